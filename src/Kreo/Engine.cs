@@ -1,0 +1,114 @@
+namespace Kreo;
+
+/// <summary>
+/// One run of a game. A host starts it, calls <see cref="Frame"/> until the game asks to quit, and disposes of it.
+/// Game code reaches the running engine through the static fronts: <see cref="Stage"/>, <see cref="Clock"/> and so on.
+/// </summary>
+public sealed class Engine : IDisposable
+{
+    private static readonly List<Action> Forgetters = [];
+    private static Engine? current;
+
+    private Engine(GameDefinition game, Host host)
+    {
+        Game = game;
+        Host = host;
+        Random = new Random(host.Seed);
+    }
+
+    /// <summary>Whether the game has asked its host to end the run.</summary>
+    public bool IsQuitRequested { get; internal set; }
+
+    /// <summary>The frame rate that the game would like its host to keep.</summary>
+    public int TargetFrameRate { get; internal set; } = 60;
+
+    internal static Engine Current => current ?? throw new InvalidOperationException("No game is running.");
+
+    internal GameDefinition Game { get; }
+
+    internal Host Host { get; }
+
+    internal Random Random { get; }
+
+    internal Timekeeper Time { get; } = new();
+
+    internal HookRunner Hooks { get; } = new();
+
+    internal SceneKeeper Scenes { get; } = new();
+
+    internal RoutineRunner Routines { get; } = new();
+
+    internal RoutineRunner Scheduled { get; } = new();
+
+    /// <summary>Starts the game and loads its first scene.</summary>
+    public static Engine Start(GameDefinition game, Host host)
+    {
+        if (current is not null)
+        {
+            throw new InvalidOperationException("A game is already running in this process.");
+        }
+
+        current = new Engine(game, host);
+        current.Scenes.Begin(game);
+        return current;
+    }
+
+    /// <summary>
+    /// Registers, once for the process, how a type clears its statics, so that a later run starts clean.
+    /// </summary>
+    public static void ForgetAtShutdown(Action forget) => Forgetters.Add(forget);
+
+    /// <summary>Runs one frame, the given real time after the last.</summary>
+    public void Frame(float elapsedSeconds)
+    {
+        Time.BeginFrame(elapsedSeconds);
+        Scenes.FinishLoads();
+
+        while (Time.TakePhysicsStep())
+        {
+            Hooks.RunPhysicsStep();
+            Resume(RoutinePhase.PhysicsStep);
+        }
+
+        Hooks.RunFirstFrame();
+        Hooks.RunFrame();
+        Resume(RoutinePhase.Frame);
+
+        Hooks.RunAfterFrame();
+
+        Resume(RoutinePhase.EndOfFrame);
+        Scenes.DestroyDoomed();
+    }
+
+    /// <summary>Tells the game that its window was minimised (true) or restored (false).</summary>
+    public void SetPaused(bool isPaused) => App.AnnouncePause(isPaused);
+
+    /// <summary>Tells the game that the player closed its window, and asks to quit.</summary>
+    public void Close()
+    {
+        App.AnnounceClosing();
+        IsQuitRequested = true;
+    }
+
+    public void Dispose()
+    {
+        if (current != this)
+        {
+            return;
+        }
+
+        Scenes.DestroyEverything();
+        foreach (Action forget in Forgetters.ToArray())
+        {
+            forget();
+        }
+
+        current = null;
+    }
+
+    private void Resume(RoutinePhase phase)
+    {
+        Routines.Resume(phase);
+        Scheduled.Resume(phase);
+    }
+}

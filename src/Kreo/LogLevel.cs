@@ -1,0 +1,8 @@
+namespace Kreo;
+
+public enum LogLevel
+{
+    Info,
+    Warning,
+    Error,
+}

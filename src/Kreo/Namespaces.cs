@@ -1,0 +1,4 @@
+global using Kreo;
+global using Kreo.Numerics;
+global using Kreo.Scenes;
+global using Kreo.Timing;
