@@ -22,6 +22,8 @@ public sealed class Engine : IDisposable
     /// <summary>The frame rate that the game would like its host to keep.</summary>
     public int TargetFrameRate { get; internal set; } = 60;
 
+    public SoundSystem Sound { get; } = new();
+
     internal static Engine Current => current ?? throw new InvalidOperationException("No game is running.");
 
     internal GameDefinition Game { get; }
@@ -78,6 +80,7 @@ public sealed class Engine : IDisposable
 
         Resume(RoutinePhase.EndOfFrame);
         Scenes.DestroyDoomed();
+        Sound.Step(Time.RealDelta);
     }
 
     /// <summary>Tells the game that its window was minimised (true) or restored (false).</summary>
@@ -98,6 +101,7 @@ public sealed class Engine : IDisposable
         }
 
         Scenes.DestroyEverything();
+        Sound.Studio.Close();
         foreach (Action forget in Forgetters.ToArray())
         {
             forget();

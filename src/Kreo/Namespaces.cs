@@ -1,4 +1,5 @@
 global using Kreo;
+global using Kreo.Audio;
 global using Kreo.Numerics;
 global using Kreo.Scenes;
 global using Kreo.Timing;
