@@ -42,6 +42,8 @@ public sealed class Engine : IDisposable
 
     internal RoutineRunner Scheduled { get; } = new();
 
+    internal TweenRunner Tweens { get; } = new();
+
     /// <summary>Starts the game and loads its first scene.</summary>
     public static Engine Start(GameDefinition game, Host host)
     {
@@ -75,6 +77,7 @@ public sealed class Engine : IDisposable
         Hooks.RunFirstFrame();
         Hooks.RunFrame();
         Resume(RoutinePhase.Frame);
+        Tweens.Step();
 
         Hooks.RunAfterFrame();
 

@@ -1,0 +1,2 @@
+global using Project.Utilities.Common;
+global using Project.Utilities.Extensions;
