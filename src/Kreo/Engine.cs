@@ -38,6 +38,10 @@ public sealed class Engine : IDisposable
 
     internal SceneKeeper Scenes { get; } = new();
 
+    internal Simulation Physics { get; } = new();
+
+    internal List<WalkableArea> WalkableAreas { get; } = [];
+
     internal RoutineRunner Routines { get; } = new();
 
     internal RoutineRunner Scheduled { get; } = new();
@@ -71,8 +75,11 @@ public sealed class Engine : IDisposable
         while (Time.TakePhysicsStep())
         {
             Hooks.RunPhysicsStep();
+            Physics.Step();
             Resume(RoutinePhase.PhysicsStep);
         }
+
+        Physics.ShowBetweenSteps(Time.StepFraction);
 
         Hooks.RunFirstFrame();
         Hooks.RunFrame();

@@ -1,6 +1,9 @@
 global using Kreo;
 global using Kreo.Audio;
+global using Kreo.Navigation;
 global using Kreo.Numerics;
+global using Kreo.Physics;
 global using Kreo.Scenes;
 global using Kreo.Timing;
 global using Kreo.Tweening;
+global using Kreo;

@@ -16,5 +16,7 @@ public readonly record struct LayerSet(uint Bits)
         return new LayerSet(bits);
     }
 
+    public static LayerSet AllBut(params ReadOnlySpan<Layer> layers) => new(~Of(layers).Bits);
+
     public bool Contains(Layer layer) => (Bits & (1u << layer.Index)) != 0;
 }
