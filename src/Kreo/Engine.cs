@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace Kreo;
 
 /// <summary>
@@ -14,6 +16,7 @@ public sealed class Engine : IDisposable
         Game = game;
         Host = host;
         Random = new Random(host.Seed);
+        Display = new Display(host.ScreenSize);
     }
 
     /// <summary>Whether the game has asked its host to end the run.</summary>
@@ -21,6 +24,8 @@ public sealed class Engine : IDisposable
 
     /// <summary>The frame rate that the game would like its host to keep.</summary>
     public int TargetFrameRate { get; internal set; } = 60;
+
+    public Display Display { get; }
 
     public SoundSystem Sound { get; } = new();
 
@@ -48,6 +53,8 @@ public sealed class Engine : IDisposable
 
     internal TweenRunner Tweens { get; } = new();
 
+    internal Renderer Renderer { get; } = new();
+
     /// <summary>Starts the game and loads its first scene.</summary>
     public static Engine Start(GameDefinition game, Host host)
     {
@@ -66,8 +73,8 @@ public sealed class Engine : IDisposable
     /// </summary>
     public static void ForgetAtShutdown(Action forget) => Forgetters.Add(forget);
 
-    /// <summary>Runs one frame, the given real time after the last.</summary>
-    public void Frame(float elapsedSeconds)
+    /// <summary>Runs one frame, the given real time after the last, and draws it if given a canvas.</summary>
+    public void Frame(float elapsedSeconds, SKCanvas? canvas = null)
     {
         Time.BeginFrame(elapsedSeconds);
         Scenes.FinishLoads();
@@ -80,6 +87,7 @@ public sealed class Engine : IDisposable
         }
 
         Physics.ShowBetweenSteps(Time.StepFraction);
+        Renderer.MoveCamera();
 
         Hooks.RunFirstFrame();
         Hooks.RunFrame();
@@ -87,10 +95,20 @@ public sealed class Engine : IDisposable
         Tweens.Step();
 
         Hooks.RunAfterFrame();
+        if (canvas is not null)
+        {
+            Draw(canvas);
+        }
 
         Resume(RoutinePhase.EndOfFrame);
         Scenes.DestroyDoomed();
         Sound.Step(Time.RealDelta);
+    }
+
+    /// <summary>Draws everything as it stands, on a canvas of the display's size.</summary>
+    public void Draw(SKCanvas canvas)
+    {
+        Renderer.Draw(canvas);
     }
 
     /// <summary>Tells the game that its window was minimised (true) or restored (false).</summary>
@@ -112,6 +130,7 @@ public sealed class Engine : IDisposable
 
         Scenes.DestroyEverything();
         Sound.Studio.Close();
+        Renderer.Dispose();
         foreach (Action forget in Forgetters.ToArray())
         {
             forget();

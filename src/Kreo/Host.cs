@@ -11,4 +11,7 @@ public sealed record Host
     public required bool IsDebugBuild { get; init; }
 
     public required Action<LogLevel, string> WriteLog { get; init; }
+
+    /// <summary>The size of the window at the start, in real pixels.</summary>
+    public Vector2 ScreenSize { get; init; } = new(1280, 720);
 }

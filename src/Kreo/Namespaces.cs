@@ -3,7 +3,7 @@ global using Kreo.Audio;
 global using Kreo.Navigation;
 global using Kreo.Numerics;
 global using Kreo.Physics;
+global using Kreo.Rendering;
 global using Kreo.Scenes;
 global using Kreo.Timing;
 global using Kreo.Tweening;
-global using Kreo;

@@ -42,8 +42,7 @@ internal sealed class Renderer : IDisposable
         {
             if (camera is not { IsDestroyed: false })
             {
-                camera = new Camera();
-                Stage.ActiveScene.Add("Main Camera").Add(camera);
+                camera = Stage.Find<Camera>(includeInactive: true) ?? Stage.ActiveScene.Add("Camera").Add(new Camera());
                 Rasters.ForgetIdle();
             }
 

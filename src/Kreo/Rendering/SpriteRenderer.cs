@@ -3,7 +3,7 @@ using SkiaSharp;
 namespace Kreo.Rendering;
 
 /// <summary>Shows a sprite with its pivot on the scenelet.</summary>
-public sealed class SpriteRenderer : Drawable
+public sealed class SpriteRenderer : Drawable, IFadeable
 {
     public Sprite? sprite;
 

@@ -1,7 +1,7 @@
 namespace Kreo.Rendering;
 
 /// <summary>
-/// The eye on the world. Each scene gets one when it is first asked for. It glides after the live
+/// The eye on the world. A scene that is built without one gets a plain one. It glides after the live
 /// <see cref="VirtualCamera"/>; without one it stays wherever its scenelet is put.
 /// </summary>
 public sealed class Camera : Component
@@ -23,10 +23,6 @@ public sealed class Camera : Component
     private float blendTime;
     private float blendLeft;
     private Vector2 followed;
-
-    internal Camera()
-    {
-    }
 
     public static Camera Main => Engine.Current.Renderer.Camera;
 
@@ -93,9 +89,8 @@ public sealed class Camera : Component
 
     private void BeginBlend(VirtualCamera next, Shot shot)
     {
-        bool isGoingBack = live is { IsRunning: false } && live.priority > next.priority;
         bool isCut = live is null || Vector2.Distance(shot.Centre, Transform.Position) > LongestGlide;
-        blendTime = isCut ? 0 : (isGoingBack ? live ?? next : next).blendTime;
+        blendTime = isCut ? 0 : (live is { IsRunning: false } ? live : next).blendTime;
         blendLeft = blendTime;
         blendStart = Shot;
         live = next;

@@ -18,7 +18,8 @@ public sealed class ScreenImages
 
     public void Copy(string from, string to, Material? through = null)
     {
-        using SKImage image = CanvasOf(from).Surface.Snapshot();
+        using SKImage image = CanvasOf(from).Surface?.Snapshot()
+            ?? throw new InvalidOperationException("A screen pass needs a canvas that belongs to a surface.");
         if (through?.GetFloat(Material.Amount) is > 0 and float amount)
         {
             Shimmer(image, CanvasOf(to), amount);
