@@ -11,13 +11,33 @@ public sealed class Engine : IDisposable
     private static readonly List<Action> Forgetters = [];
     private static Engine? current;
 
+    private readonly InputDevices input = new();
+    private readonly DataFolder data;
+    private readonly Keystash keystash;
+    private readonly Phrasebook phrasebook;
+    private readonly PlayerAccount account;
+
     private Engine(GameDefinition game, Host host)
     {
         Game = game;
         Host = host;
         Random = new Random(host.Seed);
+        data = new DataFolder(host.DataFolder);
+        keystash = new Keystash(data);
+        phrasebook = new Phrasebook(keystash);
+        account = new PlayerAccount(data);
         Display = new Display(host.ScreenSize);
     }
+
+    public static InputDevices Input => Current.input;
+
+    public static DataFolder Data => Current.data;
+
+    public static Keystash Keystash => Current.keystash;
+
+    public static Phrasebook Phrasebook => Current.phrasebook;
+
+    public static PlayerAccount Account => Current.account;
 
     /// <summary>Whether the game has asked its host to end the run.</summary>
     public bool IsQuitRequested { get; internal set; }
@@ -78,6 +98,8 @@ public sealed class Engine : IDisposable
     {
         Time.BeginFrame(elapsedSeconds);
         Scenes.FinishLoads();
+        input.Step(Time.RealDelta);
+        account.Step();
 
         while (Time.TakePhysicsStep())
         {
@@ -102,6 +124,7 @@ public sealed class Engine : IDisposable
 
         Resume(RoutinePhase.EndOfFrame);
         Scenes.DestroyDoomed();
+        keystash.Step(Time.RealDelta);
         Sound.Step(Time.RealDelta);
     }
 
@@ -129,6 +152,7 @@ public sealed class Engine : IDisposable
         }
 
         Scenes.DestroyEverything();
+        keystash.Flush();
         Sound.Studio.Close();
         Renderer.Dispose();
         foreach (Action forget in Forgetters.ToArray())

@@ -13,7 +13,7 @@ public static class Log
     internal static void Failure(object? source, Exception exception) => Error($"{source} failed: {exception}");
 
     /// <summary>Calls each listener in turn; one that throws does not keep the others from hearing.</summary>
-    internal static void Guard(Action? listeners)
+    public static void Guard(Action? listeners)
     {
         foreach (Action listener in Delegate.EnumerateInvocationList(listeners))
         {
@@ -29,7 +29,7 @@ public static class Log
     }
 
     /// <inheritdoc cref="Guard(Action?)"/>
-    internal static void Guard<T>(Action<T>? listeners, T argument)
+    public static void Guard<T>(Action<T>? listeners, T argument)
     {
         foreach (Action<T> listener in Delegate.EnumerateInvocationList(listeners))
         {

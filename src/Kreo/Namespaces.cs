@@ -7,3 +7,7 @@ global using Kreo.Rendering;
 global using Kreo.Scenes;
 global using Kreo.Timing;
 global using Kreo.Tweening;
+global using Kreo.GameServices;
+global using Kreo.Input;
+global using Kreo.Localization;
+global using Kreo.Storage;

@@ -1,0 +1,3 @@
+namespace Kreo.GameServices;
+
+public readonly record struct SignInResult(SignInStatus Status, string Player);

@@ -1,0 +1,7 @@
+namespace Kreo.GameServices;
+
+public enum SignInStatus
+{
+    SignedOut,
+    SignedIn,
+}

@@ -1,0 +1,9 @@
+namespace Kreo.Input;
+
+public enum Device
+{
+    Keyboard,
+    Mouse,
+    Gamepad,
+    Touchscreen,
+}

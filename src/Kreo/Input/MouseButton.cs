@@ -1,0 +1,7 @@
+namespace Kreo.Input;
+
+public enum MouseButton
+{
+    Left,
+    Right,
+}
