@@ -1,2 +1,15 @@
 global using Project.Utilities.Common;
 global using Project.Utilities.Extensions;
+global using Project.AchievementsSystem;
+global using Project.Constants;
+global using Project.IdSystem;
+global using Project.Input;
+global using Project.Localization;
+global using Project.Mobile;
+global using Project.PlatformSpecifics;
+global using Project.PlayerPreferences;
+global using Project.PostUpdateSystem;
+global using Project.SavingSystem;
+global using Project.SceneControl;
+global using Project.StateKeys;
+global using Project.Utilities;

@@ -1,0 +1,9 @@
+namespace Project.Input;
+
+public enum ControlScheme
+{
+    MouseKeyboard,
+    GenericGamepad,
+    SwitchGamepad,
+    MobileTouch,
+}

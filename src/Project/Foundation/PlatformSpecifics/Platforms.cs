@@ -1,0 +1,8 @@
+namespace Project.PlatformSpecifics;
+
+public enum Platforms
+{
+    Desktop,
+    Mobile,
+    Switch,
+}

@@ -1,0 +1,7 @@
+namespace Project.SavingSystem;
+
+public sealed class QuestsSaveData
+{
+    public string[] conditionKeys = [];
+    public string[] completedQuestIds = [];
+}

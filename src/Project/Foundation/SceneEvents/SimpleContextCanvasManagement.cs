@@ -1,0 +1,9 @@
+namespace Project;
+
+/// <summary>Lets a scene hide and show the HUD.</summary>
+public sealed class SimpleContextCanvasManagement : Component
+{
+    public void ActivateContex() => ContextCanvasController.Instance.ActivateAllCanvas();
+
+    public void DeactivateContext() => ContextCanvasController.Instance.DeactivateAllCanvas();
+}
