@@ -33,7 +33,7 @@ public sealed class PlayerAccount
     {
         IsSignedIn = IsAvailable;
         SignInStatus status = IsSignedIn ? SignInStatus.SignedIn : SignInStatus.SignedOut;
-        var error = IsSignedIn ? null : "Game services are not available.";
+        string? error = IsSignedIn ? null : "Game services are not available.";
         SignInChanged?.Invoke(new SignInResult(status, "This computer's player"), error);
     });
 
@@ -51,7 +51,7 @@ public sealed class PlayerAccount
         }
 
         progress.percent = Math.Max(progress.percent, percent);
-        var error = folder.Write(path, Json.Write(Record, indented: true)) ? null : $"{path} could not be written.";
+        string? error = folder.Write(path, Json.Write(Record, indented: true)) ? null : $"{path} could not be written.";
         replies.Enqueue(() => reply(error));
     }
 
@@ -60,7 +60,7 @@ public sealed class PlayerAccount
     internal void Step()
     {
         // What a reply asks for in its turn is answered on the next frame.
-        for (var due = replies.Count; due > 0; due--)
+        for (int due = replies.Count; due > 0; due--)
         {
             Log.Guard(replies.Dequeue());
         }

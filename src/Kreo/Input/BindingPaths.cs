@@ -22,7 +22,7 @@ internal static class BindingPaths
     /// <summary>How to read each vector that an action's bindings name.</summary>
     public static IEnumerable<Func<InputDevices, Vector2>> Vectors(Binding[] bindings)
     {
-        for (var i = 0; i < bindings.Length; i++)
+        for (int i = 0; i < bindings.Length; i++)
         {
             if (bindings[i].isComposite)
             {

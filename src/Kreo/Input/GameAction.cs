@@ -26,10 +26,10 @@ public sealed class GameAction
 
         foreach (Binding binding in bindings)
         {
-            var manner = Interaction.Parse(binding.interactions.Length > 0 ? binding.interactions : entry.interactions);
+            string interactions = binding.interactions.Length > 0 ? binding.interactions : entry.interactions;
             foreach (InputButton button in BindingPaths.Buttons(binding.path))
             {
-                buttons[button] = manner;
+                buttons[button] = Interaction.Parse(interactions);
             }
         }
     }

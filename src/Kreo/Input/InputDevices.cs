@@ -105,8 +105,8 @@ public sealed class InputDevices
 
     private static Vector2 WithoutSlack(Vector2 tilt)
     {
-        var length = tilt.Length();
-        var strength = Math.Min((length - StickRest) / (StickRim - StickRest), 1);
+        float length = tilt.Length();
+        float strength = Math.Min((length - StickRest) / (StickRim - StickRest), 1);
         return strength > 0 ? tilt / length * strength : Vector2.Zero;
     }
 
@@ -138,7 +138,7 @@ public sealed class InputDevices
     private void Flip(InputButton button)
     {
         changed.Add(button);
-        var isPress = down.Add(button);
+        bool isPress = down.Add(button);
         if (!isPress)
         {
             down.Remove(button);
@@ -150,7 +150,7 @@ public sealed class InputDevices
 
         Log.Guard(isPress ? Pressed : Released, button);
 
-        var isClaimed = isPress ? claimed.Contains(button) : claimed.Remove(button);
+        bool isClaimed = isPress ? claimed.Contains(button) : claimed.Remove(button);
         if (!isClaimed)
         {
             foreach (ActionSet set in listening)

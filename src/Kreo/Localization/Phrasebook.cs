@@ -25,7 +25,7 @@ public sealed class Phrasebook
     {
         get
         {
-            var chosen = preferences.Get(LanguageKey, "");
+            string chosen = preferences.Get(LanguageKey, "");
             return Languages.Contains(chosen) ? chosen : Languages[0];
         }
 
@@ -45,7 +45,7 @@ public sealed class Phrasebook
         IOrderedEnumerable<string> names = assembly.GetManifestResourceNames()
             .Where(name => name.StartsWith(prefix, StringComparison.Ordinal))
             .Order(StringComparer.Ordinal);
-        foreach (var name in names)
+        foreach (string name in names)
         {
             using var reader = new StreamReader(assembly.GetManifestResourceStream(name) ?? Stream.Null);
             AddTable(name, reader.ReadToEnd());
@@ -57,7 +57,7 @@ public sealed class Phrasebook
     {
         try
         {
-            using var document = JsonDocument.Parse(json);
+            using JsonDocument document = JsonDocument.Parse(json);
             foreach (JsonProperty term in Json.Members(document.RootElement))
             {
                 if (!terms.TryAdd(term.Name, Translations(term.Value)))

@@ -32,7 +32,7 @@ public sealed class DataFolder(string root)
         catch (Exception fault) when (fault is JsonException or InvalidOperationException || IsDiskFault(fault))
         {
             damaged.Add(path);
-            var fate = Attempt("move", path, () => path = MoveAside(path)) ? "It is kept as" : "It stays at";
+            string fate = Attempt("move", path, () => path = MoveAside(path)) ? "It is kept as" : "It stays at";
             Log.Error($"A file could not be read: {fault.Message} {fate} {path}");
             return null;
         }
@@ -49,7 +49,7 @@ public sealed class DataFolder(string root)
         }
 
         Directory.CreateDirectory(Path.GetDirectoryName(path) ?? Root);
-        var draft = path + ".new";
+        string draft = path + ".new";
         using (FileStream stream = File.Create(draft))
         {
             stream.Write(bytes);

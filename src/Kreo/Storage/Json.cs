@@ -18,7 +18,7 @@ public static class Json
     public static T Read<T>(string text)
         where T : class, new()
     {
-        using var document = JsonDocument.Parse(text);
+        using JsonDocument document = JsonDocument.Parse(text);
         return (T)Read(document.RootElement, typeof(T));
     }
 
@@ -60,7 +60,7 @@ public static class Json
                 break;
             case Array items:
                 writer.WriteStartArray();
-                foreach (var item in items)
+                foreach (object? item in items)
                 {
                     Write(writer, item);
                 }
@@ -84,7 +84,7 @@ public static class Json
     {
         (TypeCode.String, JsonValueKind.String) => json.ToString(),
         (TypeCode.Boolean, JsonValueKind.True or JsonValueKind.False) => json.GetBoolean(),
-        (TypeCode.Int32, JsonValueKind.Number) when json.TryGetInt32(out var whole) => whole,
+        (TypeCode.Int32, JsonValueKind.Number) when json.TryGetInt32(out int whole) => whole,
         (TypeCode.Single, JsonValueKind.Number) when float.IsFinite(json.GetSingle()) => json.GetSingle(),
         (TypeCode.Object, JsonValueKind.Array) when type.GetElementType() is { } item => ReadArray(json, item),
         (TypeCode.Object, JsonValueKind.Object) when type == typeof(Vector2) => ReadVector(json),
@@ -96,7 +96,7 @@ public static class Json
     {
         JsonElement[] items = json.EnumerateArray().Where(item => item.ValueKind != JsonValueKind.Null).ToArray();
         var array = Array.CreateInstance(itemType, items.Length);
-        for (var i = 0; i < items.Length; i++)
+        for (int i = 0; i < items.Length; i++)
         {
             array.SetValue(Read(items[i], itemType), i);
         }
@@ -112,7 +112,7 @@ public static class Json
 
     private static object ReadRecord(JsonElement json, Type type)
     {
-        var record = Activator.CreateInstance(type) ?? throw Misfit(json, type.Name);
+        object record = Activator.CreateInstance(type) ?? throw Misfit(json, type.Name);
         foreach (FieldInfo field in type.GetFields(BindingFlags.Public | BindingFlags.Instance))
         {
             if (json.TryGetProperty(field.Name, out JsonElement member) && member.ValueKind != JsonValueKind.Null)

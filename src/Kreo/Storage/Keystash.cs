@@ -66,7 +66,7 @@ public sealed class Keystash
 
     private static Dictionary<string, object> Parse(string text)
     {
-        using var document = JsonDocument.Parse(text);
+        using JsonDocument document = JsonDocument.Parse(text);
         var values = new Dictionary<string, object>();
         foreach (JsonProperty member in Json.Members(document.RootElement))
         {
@@ -74,7 +74,7 @@ public sealed class Keystash
             values[member.Name] = json.ValueKind switch
             {
                 JsonValueKind.String => json.ToString(),
-                JsonValueKind.Number when json.TryGetInt32(out var whole) => whole,
+                JsonValueKind.Number when json.TryGetInt32(out int whole) => whole,
                 JsonValueKind.Number when float.IsFinite(json.GetSingle()) => json.GetSingle(),
                 _ => throw Json.Misfit(json, "a number or a string"),
             };

@@ -49,7 +49,7 @@ public abstract class ActionsView<TCallbacks>(ActionMap map)
 
     public void SetCallbacks(TCallbacks? instance)
     {
-        foreach (var earlier in registered.ToArray())
+        foreach (TCallbacks earlier in registered.ToArray())
         {
             RemoveCallbacks(earlier);
         }

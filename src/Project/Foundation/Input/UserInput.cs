@@ -30,13 +30,13 @@ public sealed class UserInput : IEnumerable<GameAction>, IDisposable
 
     public GameAction? FindAction(string name, bool throwIfNotFound = false)
     {
-        var action = asset.Actions.FirstOrDefault(action => action.Name == name);
+        GameAction? action = asset.Actions.FirstOrDefault(action => action.Name == name);
         return action is null && throwIfNotFound ? throw new KeyNotFoundException(name) : action;
     }
 
     public Binding? FindBinding(Binding mask, out GameAction? action)
     {
-        var binding = Bindings.FirstOrDefault(binding => binding.Matches(mask));
+        Binding? binding = Bindings.FirstOrDefault(binding => binding.Matches(mask));
         action = binding is null ? null : FindAction(binding.action);
         return binding;
     }

@@ -17,7 +17,7 @@ public static class KelmLocalization
             return text;
         }
 
-        var message = TRANSLATION_NOT_FOUND_TEXT.Replace(KEY_CODE_TEXT, key, StringComparison.Ordinal);
+        string message = TRANSLATION_NOT_FOUND_TEXT.Replace(KEY_CODE_TEXT, key, StringComparison.Ordinal);
         if (!ignoreError)
         {
             Log.Error(message);

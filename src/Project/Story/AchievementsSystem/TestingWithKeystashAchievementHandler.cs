@@ -12,7 +12,7 @@ public sealed class TestingWithKeystashAchievementHandler : IAchievementsHandler
 
     public bool IsUnlocked(string id)
     {
-        var isUnlocked = Engine.Keystash.Get(FlagOf(id), 0) > 0;
+        bool isUnlocked = Engine.Keystash.Get(FlagOf(id), 0) > 0;
         Log.Info($"Achievement {id} is unlocked? {isUnlocked}");
         return isUnlocked;
     }
@@ -33,7 +33,7 @@ public sealed class TestingWithKeystashAchievementHandler : IAchievementsHandler
     public void ResetAll()
     {
         Log.Info("Resetting all unlocked achievements...");
-        foreach (var flag in StoredFlags)
+        foreach (string flag in StoredFlags)
         {
             Engine.Keystash.Remove(flag);
         }
