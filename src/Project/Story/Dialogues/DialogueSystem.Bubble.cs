@@ -1,0 +1,39 @@
+namespace Project;
+
+// Where the bubble and the camera go.
+public sealed partial class DialogueSystem
+{
+    private const float BubbleHeightOverSpeaker = 2;
+
+    /// <summary>The gap that the bubble keeps to the screen's edges, as a share of the screen's height.</summary>
+    private const float ScreenMargin = 0.03f;
+
+    private UiRect BubbleRect => field ??= bubbleAnim.Scenelet.Require<UiRect>();
+
+    private void PlaceBubble(Conversation conversation)
+    {
+        if (!conversation.Speaker.Scenelet.IsAlive())
+        {
+            return;
+        }
+
+        Vector2 anchor = conversation.Speaker.Position + new Vector2(0, BubbleHeightOverSpeaker) + conversation.Offset;
+        BubbleRect.Transform.Position = Camera.Main.WorldToScreen(anchor);
+
+        Box bounds = BubbleRect.Bounds;
+        var margin = new Vector2(Screen.Height * ScreenMargin);
+        BubbleRect.Transform.Position += Vector2.Max(Vector2.Zero, margin - bounds.Min)
+            + Vector2.Min(Vector2.Zero, Screen.Size - margin - bounds.Max);
+    }
+
+    private void ZoomIn(Transform speaker)
+    {
+        // The name plate is where it will end up only while the bubble is at full size.
+        Transform body = bubbleAnim.Scenelet.Children[0].Transform;
+        body.LocalScale = Vector2.One;
+        Vector2 namePlate = Camera.Main.ScreenToWorld(namePivot.Position);
+        body.LocalScale = Vector2.Zero;
+
+        Global.CameraZoom.ZoomIn((namePlate + speaker.Position) / 2, dialogueZoomValue);
+    }
+}

@@ -1,0 +1,7 @@
+namespace Project.Dialogues;
+
+/// <summary>Anything that has something to say.</summary>
+public interface IDialogue
+{
+    void OpenCurrentDialogue();
+}

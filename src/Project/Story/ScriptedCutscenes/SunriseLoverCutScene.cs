@@ -1,0 +1,4 @@
+namespace Project;
+
+/// <summary>The reward for a sunrise shared.</summary>
+public sealed class SunriseLoverCutScene() : RewardShot("SunriseLoverCustcene");

@@ -1,0 +1,16 @@
+namespace Project.SequenceActions;
+
+/// <summary>Plays another sequence to its end. That one takes and gives back its own lock.</summary>
+public sealed class RunSequenceSequenceAction : SequenceAction
+{
+    public required Sequencer sequencer;
+
+    public override void RefreshEditorName() => SetEditorName($"Sequencer: {sequencer.Scenelet.Name}");
+
+    public override IEnumerator<Wait> ActionCoroutine()
+    {
+        sequencer.PlaySequence();
+        yield return Wait.Until(() => !sequencer.IsPlayingSequence);
+        yield return Wait.Frame;
+    }
+}
