@@ -115,6 +115,7 @@ public sealed class Engine : IDisposable
         Hooks.RunFrame();
         Resume(RoutinePhase.Frame);
         Tweens.Step();
+        Hooks.RunAnimate();
 
         Hooks.RunAfterFrame();
         if (canvas is not null)

@@ -71,6 +71,11 @@ public abstract partial class Component
         isRemoved = true;
     }
 
+    /// <summary>Each frame, after tweens: the engine's own components play their clips.</summary>
+    internal virtual void OnAnimate()
+    {
+    }
+
     internal void Call(Hook hook)
     {
         try
@@ -82,6 +87,7 @@ public abstract partial class Component
                 case Hook.FirstFrame: OnFirstFrame(); break;
                 case Hook.PhysicsStep: OnPhysicsStep(); break;
                 case Hook.Frame: OnFrame(); break;
+                case Hook.Animate: OnAnimate(); break;
                 case Hook.AfterFrame: OnAfterFrame(); break;
                 case Hook.Disable: OnDisable(); break;
                 case Hook.Destroy: OnDestroy(); break;

@@ -13,4 +13,5 @@ internal enum Hook
     AfterFrame = 1 << 5,
     Disable = 1 << 6,
     Destroy = 1 << 7,
+    Animate = 1 << 8,
 }

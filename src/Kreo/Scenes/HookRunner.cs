@@ -6,6 +6,7 @@ internal sealed class HookRunner
     private readonly Queue<Component> newcomers = [];
     private readonly HookList physicsStep = new(Hook.PhysicsStep);
     private readonly HookList frame = new(Hook.Frame);
+    private readonly HookList animate = new(Hook.Animate);
     private readonly HookList afterFrame = new(Hook.AfterFrame);
     private readonly Stack<List<Component>> spareLists = [];
 
@@ -18,6 +19,7 @@ internal sealed class HookRunner
 
         physicsStep.Offer(component);
         frame.Offer(component);
+        animate.Offer(component);
         afterFrame.Offer(component);
     }
 
@@ -36,6 +38,8 @@ internal sealed class HookRunner
     public void RunPhysicsStep() => physicsStep.Run();
 
     public void RunFrame() => frame.Run();
+
+    public void RunAnimate() => animate.Run();
 
     public void RunAfterFrame() => afterFrame.Run();
 

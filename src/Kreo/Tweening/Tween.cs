@@ -30,6 +30,9 @@ public sealed partial class Tween
     /// <summary>False once it has completed, been cancelled or lost its owner.</summary>
     public bool IsRunning => !hasEnded && !Owner.IsDestroyed;
 
+    /// <summary>What a routine yields to go on once it has stopped running.</summary>
+    public Wait End => Wait.Until(() => !IsRunning);
+
     internal Scenelet Owner { get; }
 
     /// <summary>Cancels every tween that belongs to the scenelet.</summary>

@@ -20,7 +20,7 @@ public sealed partial class DialogueSystem
         Vector2 anchor = conversation.Speaker.Position + new Vector2(0, BubbleHeightOverSpeaker) + conversation.Offset;
         BubbleRect.Transform.Position = Camera.Main.WorldToScreen(anchor);
 
-        Box bounds = BubbleRect.Bounds;
+        Box bounds = BubbleRect.ScreenBounds;
         var margin = new Vector2(Screen.Height * ScreenMargin);
         BubbleRect.Transform.Position += Vector2.Max(Vector2.Zero, margin - bounds.Min)
             + Vector2.Min(Vector2.Zero, Screen.Size - margin - bounds.Max);

@@ -32,8 +32,7 @@ public sealed partial class DialogueSystem : Component
 
     public event Action<string>? onDialogueFinishedKey;
 
-    public static DialogueSystem Instance =>
-        instance ?? throw new InvalidOperationException("The scene has no dialogue runner.");
+    public static DialogueSystem Instance => instance.OrMissing();
 
     /// <summary>Whether anybody is talking. Unlike <see cref="Instance"/>, it can be asked in any scene.</summary>
     public static bool IsAnyDialogRunning => instance.IsAlive() && instance.IsDialogRunning;

@@ -27,8 +27,7 @@ public sealed class FlashbackController : Component
 
     public event Action? onFlashbackFinished;
 
-    public static FlashbackController Instance =>
-        instance ?? throw new InvalidOperationException("The scene has no flashbacks.");
+    public static FlashbackController Instance => instance.OrMissing();
 
     public void RunFlashback(int flashbackIndex)
     {

@@ -11,7 +11,7 @@ public sealed class Sequencer : Component
     public bool IsPlayingSequence { get; private set; }
 
     // A step may well destroy the sticker that carries its sequencer; the run must still give control back.
-    private IMortal Owner => Global.CurrentPlayer.IsAlive() ? Global.CurrentPlayer : this;
+    private IMortal Owner => Global.HasPlayer ? Global.CurrentPlayer : this;
 
     public void PlaySequence() => PlaySequence(onFinished: null);
 

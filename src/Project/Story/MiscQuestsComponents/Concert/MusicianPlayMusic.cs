@@ -28,5 +28,11 @@ public sealed class MusicianPlayMusic : Component
         }
     }
 
-    private void OnGrabbed(Stickable grabbed) => currentAudioPlayerData.Stop();
+    private void OnGrabbed(Stickable grabbed)
+    {
+        if (currentAudioPlayerData.IsPlaying)
+        {
+            currentAudioPlayerData.Player?.Stop();
+        }
+    }
 }
