@@ -8,6 +8,7 @@ public sealed class SoundSource : Component
 {
     private double position;
     private Voice? voice;
+    private Tween? fade;
 
     /// <summary>What it plays. Giving it another clip stops it.</summary>
     public SoundClip? Clip
@@ -83,6 +84,15 @@ public sealed class SoundSource : Component
         Finish();
         ReleaseVoice();
     }
+
+    /// <summary>Slides the volume over some game time, in place of any fade under way.</summary>
+    public Tween FadeTo(float volume, float seconds)
+    {
+        CancelFade();
+        return fade = Tween.Value(Scenelet, Volume, volume, seconds, value => Volume = value);
+    }
+
+    public void CancelFade() => fade?.Cancel();
 
     /// <summary>Passes this frame's settings to the listener's side, starting a voice there if need be.</summary>
     internal void Sound(SoundOutput output, List<SoundSource> playing)

@@ -1,0 +1,88 @@
+namespace Project;
+
+/// <summary>The id of every sound effect, and the short way to play one.</summary>
+public static class Audios
+{
+    public const string Click = nameof(Click);
+    public const string ContainerIn = nameof(ContainerIn);
+    public const string Crop = nameof(Crop);
+    public const string Cut = nameof(Cut);
+    public const string Done = nameof(Done);
+    public const string Grab = nameof(Grab);
+    public const string HandShow = nameof(HandShow);
+    public const string OpenDialogue = nameof(OpenDialogue);
+    public const string PickSticker = nameof(PickSticker);
+    public const string PlaceSticker = nameof(PlaceSticker);
+    public const string CantPlaceSticker = nameof(CantPlaceSticker);
+    public const string PlaceWood = nameof(PlaceWood);
+    public const string CharacterSteps = nameof(CharacterSteps);
+    public const string Splash = nameof(Splash);
+    public const string SFX_ArrowHit = nameof(SFX_ArrowHit);
+    public const string SFX_BreakingRocks = nameof(SFX_BreakingRocks);
+    public const string SFX_CrossBow = nameof(SFX_CrossBow);
+    public const string SFX_Pickaxe = nameof(SFX_Pickaxe);
+    public const string GoodHit = nameof(GoodHit);
+    public const string Dog = nameof(Dog);
+    public const string RacoonLaugh = nameof(RacoonLaugh);
+    public const string LeavesShake = nameof(LeavesShake);
+    public const string Shovel = nameof(Shovel);
+    public const string Bomb = nameof(Bomb);
+    public const string FishingRod = nameof(FishingRod);
+    public const string WateredCan = nameof(WateredCan);
+    public const string EmptyCan = nameof(EmptyCan);
+    public const string Violin = nameof(Violin);
+    public const string Medallion = nameof(Medallion);
+    public const string Fly = nameof(Fly);
+    public const string HippoSleep = nameof(HippoSleep);
+    public const string HippoAwake = nameof(HippoAwake);
+    public const string FairyAppear = nameof(FairyAppear);
+    public const string RaimbowBridge = nameof(RaimbowBridge);
+    public const string PlantGrow = nameof(PlantGrow);
+    public const string Cat = nameof(Cat);
+    public const string ContinueSplash = nameof(ContinueSplash);
+    public const string EagleSimpleFlap = nameof(EagleSimpleFlap);
+    public const string AllMedals = nameof(AllMedals);
+    public const string TreeShaking = nameof(TreeShaking);
+    public const string ForestAmbient = nameof(ForestAmbient);
+    public const string RiverAmbient = nameof(RiverAmbient);
+    public const string SeaAmbient = nameof(SeaAmbient);
+    public const string RainAmbient = nameof(RainAmbient);
+    public const string Fireplace = nameof(Fireplace);
+    public const string Snore = nameof(Snore);
+    public const string Lever = nameof(Lever);
+    public const string BridgeOpen = nameof(BridgeOpen);
+    public const string BridgeClose = nameof(BridgeClose);
+    public const string Crafting = nameof(Crafting);
+    public const string VoodooSwap = nameof(VoodooSwap);
+    public const string AlbumChangePage_Left = nameof(AlbumChangePage_Left);
+    public const string AlbumChangePage_Right = nameof(AlbumChangePage_Right);
+    public const string BrotherhoodCaveOpen = nameof(BrotherhoodCaveOpen);
+    public const string BrotherhoodstatueAppear = nameof(BrotherhoodstatueAppear);
+    public const string TennisStarted = nameof(TennisStarted);
+    public const string TennisEnded = nameof(TennisEnded);
+    public const string TennisBlockShowsUp = nameof(TennisBlockShowsUp);
+    public const string TennisBlockGone = nameof(TennisBlockGone);
+    public const string TennisHitRacket = nameof(TennisHitRacket);
+    public const string TennisHitWall = nameof(TennisHitWall);
+    public const string TennisHitPlayerGoal = nameof(TennisHitPlayerGoal);
+    public const string BigButtonPressed = nameof(BigButtonPressed);
+    public const string StickerFinder_NotFound = nameof(StickerFinder_NotFound);
+    public const string Eclipse = nameof(Eclipse);
+    public const string ArrowTargetHit = nameof(ArrowTargetHit);
+    public const string VasheenEvolution = nameof(VasheenEvolution);
+    public const string WitchEvolution = nameof(WitchEvolution);
+    public const string UpdateOptionsSliderFeedbackSound = nameof(UpdateOptionsSliderFeedbackSound);
+    public const string OpenMap = nameof(OpenMap);
+    public const string Ending_VillagersShowUp = nameof(Ending_VillagersShowUp);
+    public const string Ending_DadCloudShowsUp = nameof(Ending_DadCloudShowsUp);
+    public const string Tolvi_SetHat = nameof(Tolvi_SetHat);
+    public const string Tolvi_SetCloths = nameof(Tolvi_SetCloths);
+    public const string Trade_CatalogueButton = nameof(Trade_CatalogueButton);
+    public const string Trade_Buy = nameof(Trade_Buy);
+    public const string Trade_EnableShop = nameof(Trade_EnableShop);
+    public const string Trade_DisableShop = nameof(Trade_DisableShop);
+
+    public static AudioPlayingData Play(string id) => AudioManager.Instance.PlaySFX(id);
+
+    public static AudioPlayingData PlayLoop(string id) => AudioManager.Instance.PlaySFX(id, loop: true);
+}
