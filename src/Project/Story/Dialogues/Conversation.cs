@@ -6,17 +6,17 @@ public sealed class Conversation
     /// <summary>Whether it has been read to the end and cleared away, or will never be shown.</summary>
     public bool IsOver { get; internal set; }
 
-    internal required string Key { get; init; }
+    public required string Key { get; init; }
 
-    internal required string SpeakerName { get; init; }
+    public required string SpeakerName { get; init; }
 
-    internal required string[] Lines { get; init; }
+    public required string[] Lines { get; init; }
 
-    internal required Transform Speaker { get; init; }
+    public required Transform Speaker { get; init; }
 
-    internal required Vector2 Offset { get; init; }
+    public required Vector2 Offset { get; init; }
 
-    internal required bool UsesZoom { get; init; }
+    public required bool UsesZoom { get; init; }
 
     /// <summary>What a routine yields to go on once it is over.</summary>
     public Wait End => Wait.Until(() => IsOver);

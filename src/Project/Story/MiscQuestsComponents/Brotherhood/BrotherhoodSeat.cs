@@ -33,7 +33,7 @@ public sealed class BrotherhoodSeat : Component
         }
     }
 
-    public void Remove()
+    public new void Remove()
     {
         if (currentAmount > 0)
         {
