@@ -28,15 +28,22 @@ public sealed partial record Clip
         float span = (until ?? Seconds) - at;
         float Inside(float time) => other.TimeAfter(Math.Clamp(time - at, 0, span));
 
+        // Drives do not add up as tracks do, so one must not speak before its turn.
+        void DriveInside(float time)
+        {
+            for (int i = 0; time >= at && i < other.Drives.Length; i++)
+            {
+                other.Drives[i](Inside(time));
+            }
+        }
+
         IEnumerable<Track> tracks = other.Tracks.Select(
             track => track with { PoseAt = time => track.PoseAt(Inside(time)) });
-        IEnumerable<Action<float>> drives = other.Drives.Select(
-            drive => new Action<float>(time => drive(Inside(time))));
         IEnumerable<Cue> cues = other.CuesWithin(span).Select(cue => cue with { Time = at + cue.Time });
         return this with
         {
             Tracks = [.. Tracks, .. tracks],
-            Drives = [.. Drives, .. drives],
+            Drives = [.. Drives, DriveInside],
             Cues = [.. Cues.Concat(cues).OrderBy(cue => cue.Time)],
         };
     }
