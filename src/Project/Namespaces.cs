@@ -1,6 +1,6 @@
-global using Project.Utilities.Common;
-global using Project.Utilities.Extensions;
 global using Project.AchievementsSystem;
+global using Project.CameraFeedback;
+global using Project.CameraZoomSystem;
 global using Project.Constants;
 global using Project.IdSystem;
 global using Project.Input;
@@ -12,6 +12,8 @@ global using Project.PostUpdateSystem;
 global using Project.SavingSystem;
 global using Project.SceneControl;
 global using Project.StateKeys;
+global using Project.Utilities.Common;
+global using Project.Utilities.Extensions;
 global using Project.Utilities;
 global using Project.Quests;
 global using Project.Dialogues;

@@ -53,6 +53,9 @@ public sealed class InputDevices
     /// <summary>The notches that the wheel turned away from the player since the last frame.</summary>
     public float Wheel { get; private set; }
 
+    /// <summary>Whether something is being typed in, so that the host should report text.</summary>
+    public bool WantsText { get; internal set; }
+
     public bool IsDown(InputButton button) => down.Contains(button);
 
     public bool WentDown(InputButton button) => changed.Contains(button) && down.Contains(button);
@@ -63,11 +66,11 @@ public sealed class InputDevices
 
     public void Release(InputButton button) => reports.Enqueue(new Report(Happening.Release, button));
 
+    public void Set(InputButton button, bool isDown) =>
+        reports.Enqueue(new Report(isDown ? Happening.Press : Happening.Release, button));
+
     /// <summary>Reports a trigger's travel, from 0 to 1. It counts as down past half way.</summary>
-    public void PullTrigger(PadButton trigger, float travel)
-    {
-        reports.Enqueue(new Report(travel >= TriggerBite ? Happening.Press : Happening.Release, trigger));
-    }
+    public void PullTrigger(PadButton trigger, float travel) => Set(trigger, isDown: travel >= TriggerBite);
 
     public void MovePointer(Vector2 position) => reports.Enqueue(new Report(Happening.Pointer, Value: position));
 

@@ -69,6 +69,18 @@ public sealed class Sprite
     public SpriteGroup Group(string id) =>
         SpriteGroup.Find(Groups, id) ?? throw new ArgumentException($"{Name} has no group \"{id}\".", nameof(id));
 
+    /// <summary>The art in the middle of a square image: rows from the top, of red, green, blue and alpha bytes.</summary>
+    public byte[] ToPixels(int size)
+    {
+        float side = Math.Max(Bounds.Width, Bounds.Height);
+        Sprite square = FromPicture(Name, Box.Around(Bounds.Centre, new Vector2(side)), () => Picture);
+        using SKBitmap drawn = Pictures.Rasterise(square, new SKSizeI(size, size));
+        using SKPixmap pixels = drawn.PeekPixels();
+        using var plain = new SKBitmap(drawn.Info.WithAlphaType(SKAlphaType.Unpremul));
+        pixels.ReadPixels(plain.Info, plain.GetPixels(), plain.RowBytes);
+        return plain.Bytes;
+    }
+
     public override string ToString() => Name;
 
     /// <summary>The picture is in art pixels with y down, and may be asked for on any thread.</summary>
