@@ -27,6 +27,7 @@ public sealed class Engine : IDisposable
         phrasebook = new Phrasebook(keystash);
         account = new PlayerAccount(data);
         Display = new Display(host.ScreenSize);
+        Ui = new UiSystem(input);
     }
 
     public static InputDevices Input => Current.input;
@@ -75,6 +76,8 @@ public sealed class Engine : IDisposable
 
     internal Renderer Renderer { get; } = new();
 
+    internal UiSystem Ui { get; }
+
     /// <summary>Starts the game and loads its first scene.</summary>
     public static Engine Start(GameDefinition game, Host host)
     {
@@ -99,6 +102,7 @@ public sealed class Engine : IDisposable
         Time.BeginFrame(elapsedSeconds);
         Scenes.FinishLoads();
         input.Step(Time.RealDelta);
+        Ui.Step(Time.RealDelta);
         account.Step();
 
         while (Time.TakePhysicsStep())
@@ -118,6 +122,7 @@ public sealed class Engine : IDisposable
         Hooks.RunAnimate();
 
         Hooks.RunAfterFrame();
+        Ui.LayOut();
         if (canvas is not null)
         {
             Draw(canvas);
@@ -133,6 +138,7 @@ public sealed class Engine : IDisposable
     public void Draw(SKCanvas canvas)
     {
         Renderer.Draw(canvas);
+        Ui.Draw(canvas);
     }
 
     /// <summary>Tells the game that its window was minimised (true) or restored (false).</summary>
@@ -156,6 +162,7 @@ public sealed class Engine : IDisposable
         keystash.Flush();
         Sound.Studio.Close();
         Renderer.Dispose();
+        Ui.Dispose();
         foreach (Action forget in Forgetters.ToArray())
         {
             forget();

@@ -13,3 +13,4 @@ global using Kreo.Storage;
 global using Kreo.Timing;
 global using Kreo.Tweening;
 global using Kreo.Video;
+global using Kreo.Ui;

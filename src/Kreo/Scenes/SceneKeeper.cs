@@ -40,6 +40,15 @@ internal sealed class SceneKeeper
         }
     }
 
+    public void Unload(string name)
+    {
+        if (loaded.Skip(1).FirstOrDefault(scene => scene.Name == name) is { } unwanted)
+        {
+            loaded.Remove(unwanted);
+            unwanted.RootList.ForEach(Doom);
+        }
+    }
+
     public void Doom(IMortal victim) => doomed.Enqueue(victim);
 
     public void DestroyDoomed()

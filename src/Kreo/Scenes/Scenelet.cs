@@ -90,6 +90,9 @@ public sealed partial class Scenelet : IMortal
         RefreshActivity();
     }
 
+    /// <summary>Puts it after all its parent's other children.</summary>
+    public void MoveToEnd() => Relink(Parent, rootScene);
+
     /// <summary>Makes it a root that no scene load destroys.</summary>
     public void KeepAcrossScenes()
     {
@@ -99,6 +102,16 @@ public sealed partial class Scenelet : IMortal
 
     /// <summary>Destroys it, with its children, at the end of the frame.</summary>
     public void Destroy() => Engine.Current.Scenes.Doom(this);
+
+    /// <summary>Deactivates its children now, and destroys them at the end of the frame.</summary>
+    public void DestroyChildren()
+    {
+        foreach (Scenelet child in children.ToArray())
+        {
+            child.IsActive = false;
+            child.Destroy();
+        }
+    }
 
     public override string ToString() => Parent is null ? Name : $"{Parent}/{Name}";
 

@@ -17,6 +17,9 @@ public static class Stage
     /// <summary>Loads a scene on top of those loaded.</summary>
     public static SceneLoad LoadOnTop(string sceneName) => Engine.Current.Scenes.Request(sceneName, isAdditive: true);
 
+    /// <summary>Takes away a scene that was loaded on top. Its scenelets go at the end of the frame.</summary>
+    public static void Unload(string sceneName) => Engine.Current.Scenes.Unload(sceneName);
+
     /// <summary>The first such component anywhere. It searches everything, so it is not for every frame.</summary>
     public static T? Find<T>(bool includeInactive = false)
         where T : class => FindAll<T>(includeInactive).FirstOrDefault();
