@@ -1,0 +1,10 @@
+namespace Project.UI.InGameKeyboardSystem;
+
+public enum KeyFunction
+{
+    TextKey,
+    BackspaceKey,
+    EnterKey,
+    Clear,
+    Back,
+}

@@ -1,0 +1,11 @@
+namespace Project;
+
+public enum StickerFinderStatus
+{
+    Disable,
+    Finding,
+    ItsHere,
+    Unknown,
+    TooMany,
+    InStickerSheet,
+}
