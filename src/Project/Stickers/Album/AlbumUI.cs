@@ -55,7 +55,7 @@ public sealed partial class AlbumUI : Component, IMenu
             return;
         }
 
-        Global.CurrentPlayer?.Activate(LOCK_NAME);
+        Global.CurrentPlayer.Activate(LOCK_NAME);
         Global.InputController.OnNextPage -= NextPage;
         Global.InputController.OnPrevPage -= PrevPage;
         FadeWindow(isShown: false);
@@ -108,7 +108,7 @@ public sealed partial class AlbumUI : Component, IMenu
 
     private void Open()
     {
-        if (!Global.CurrentPlayer.IsAlive() || !Global.CurrentPlayer.IsSystemActive)
+        if (!Global.HasPlayer || !Global.CurrentPlayer.IsSystemActive)
         {
             return;
         }

@@ -16,7 +16,7 @@ public sealed class ScreenshotUtility : Component
     private Routine? taking;
 
     public static string GetScreenshotDirectory() =>
-        Directory.CreateDirectory(Engine.DataFolder.PathOf(screenshootFolderName)).FullName;
+        Directory.CreateDirectory(Engine.Data.PathOf(screenshootFolderName)).FullName;
 
     public static void OpenFolder()
     {
@@ -46,8 +46,8 @@ public sealed class ScreenshotUtility : Component
         yield return Wait.EndOfFrame;
 
         string name = DateTime.Now.ToString("yyyy-MM-dd_HH-mm-ss", CultureInfo.InvariantCulture) + ".png";
-        string path = Engine.DataFolder.PathOf(screenshootFolderName, name);
-        if (Engine.DataFolder.Write(path, Screen.CapturePng()))
+        string path = Engine.Data.PathOf(screenshootFolderName, name);
+        if (Engine.Data.Write(path, Screen.CapturePng()))
         {
             Log.Info("Photo saved: " + path);
         }

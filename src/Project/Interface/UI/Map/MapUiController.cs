@@ -26,7 +26,7 @@ public sealed partial class MapUiController : Component
     public bool IsMapEnabled { get; private set; }
 
     private static bool IsPlayerFree =>
-        Global.CurrentPlayer.IsAlive()
+        Global.HasPlayer
         && Global.CurrentPlayer is { IsSystemActive: true, HeroCharacterController.IsTeleporting: false }
         && !Global.SceneController.IsChangingScene
         && !Global.Menus.IsAnyMenuActive;

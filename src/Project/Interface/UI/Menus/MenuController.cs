@@ -31,7 +31,7 @@ public class MenuController : Component, IMenu
     private string LockName => "menu_" + Scenelet.Name;
 
     private PlayerController? PlayerToLock =>
-        removePlayerController && Global.CurrentPlayer.IsAlive() ? Global.CurrentPlayer : null;
+        removePlayerController && Global.HasPlayer ? Global.CurrentPlayer : null;
 
     public void Open()
     {
