@@ -22,10 +22,10 @@ public abstract class ActorAction : DataAsset
     /// Starts the action and returns the routine that sees it to its end, however that comes. Given an
     /// <paramref name="onCancel"/>, it is cancelled when its request stops being valid.
     /// </summary>
-    public Routine Execute(PerformActionData actionData, Action? onCancel = null, Action? onFinished = null)
+    public Routine ExecuteCoroutine(PerformActionData actionData, Action? onCancel = null, Action? onFinished = null)
     {
         var performance = new Performance(this, actionData, onCancel, onFinished);
-        return Scheduler.Run(performance, performance.ExecuteCoroutine());
+        return Scheduler.Run(performance, performance.Run());
     }
 
     protected internal abstract IEnumerator<Wait> ActionCoroutine(PerformActionData actionData);

@@ -139,7 +139,7 @@ public sealed class ActorActionsController : Component
         int stopsAtStart = stops;
         bool wasDone = true;
 
-        yield return Wait.For(entry.Action.Execute(entry, onCancel: () => wasDone = false, onFinished: Record));
+        yield return Wait.For(entry.Action.ExecuteCoroutine(entry, onCancel: () => wasDone = false, onFinished: Record));
         yield return Wait.Seconds(timeBetweenActionExecution);
         if (stops == stopsAtStart)
         {

@@ -18,7 +18,7 @@ internal sealed class Performance(ActorAction action, PerformActionData actionDa
     /// <summary>Ends the actor's action where it stands, with any that it started and any that wait to start.</summary>
     public static void KillAllOf(Actor actor) => Scheduler.Kill(actor, actor.ActorName);
 
-    public IEnumerator<Wait> ExecuteCoroutine()
+    public IEnumerator<Wait> Run()
     {
         Routine steps = Schedule(Perform());
         if (onCancel is not null && !steps.IsDone)

@@ -71,6 +71,9 @@ public class EffectReceiver : Component, IEffectReceiver
             sender.TryToSendEffectsToReceiver(this);
         }
 
-        Global.CurrentPlayer?.Scenelet.GetBelow<EffectSender>()?.SendEffect();
+        if (Global.HasPlayer)
+        {
+            Global.CurrentPlayer.Scenelet.GetBelow<EffectSender>()?.SendEffect();
+        }
     }
 }

@@ -85,7 +85,7 @@ public sealed partial class NPCBehaviourController : Component
         }
 
         isAutoBehaviourDue = false;
-        if (Global.CurrentPlayer.IsAlive())
+        if (Global.HasPlayer)
         {
             Controller.Face(Global.CurrentPlayer.HeroCharacterController.Transform.Position);
         }

@@ -10,7 +10,7 @@ public sealed class ComplexAction : ActorAction
     {
         foreach (ActorAction action in actions)
         {
-            yield return UntilCalledBack(onFinished => action.Execute(actionData, onFinished: onFinished));
+            yield return UntilCalledBack(onFinished => action.ExecuteCoroutine(actionData, onFinished: onFinished));
             if (timeBetweenActions > 0)
             {
                 yield return Wait.Seconds(timeBetweenActions);

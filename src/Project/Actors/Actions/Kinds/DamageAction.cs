@@ -18,7 +18,7 @@ public sealed class DamageAction : ActorAction
         NPCController attacker = actionData.Performer;
         IDamagable target = actionData.Sender.Scenelet.Require<IDamagable>();
 
-        yield return Wait.For(moveToAction.Execute(actionData));
+        yield return Wait.For(moveToAction.ExecuteCoroutine(actionData));
         if (useZoom)
         {
             ZoomOn(attacker.Position);
