@@ -3,9 +3,6 @@ namespace Pelvor.Utils.Common;
 /// <summary>The way to the <see cref="ComponentsCache"/>.</summary>
 public static class ComponentsCacheManager
 {
-    private static readonly Template<ComponentsCache> CacheTemplate =
-        new(nameof(ComponentsCache), scenelet => scenelet.Add(new ComponentsCache()));
-
     private static ComponentsCache? cacheInstance;
 
     static ComponentsCacheManager() => Engine.ForgetAtShutdown(() => cacheInstance = null);
@@ -24,8 +21,7 @@ public static class ComponentsCacheManager
 
         if (!cacheInstance.IsAlive())
         {
-            cacheInstance = CacheTemplate.Copy();
-            cacheInstance.Scenelet.Name = CacheTemplate.Name;
+            cacheInstance = Stage.ActiveScene.Add(nameof(ComponentsCache)).Add(new ComponentsCache());
         }
 
         return cacheInstance.Get<T>(scenelet);
