@@ -12,13 +12,30 @@ public static class Emotes
     public static readonly Sprite Tear = Drawings.Named("Emotes/tear");
     public static readonly Sprite Laugh = Drawings.Named("Emotes/laugh");
     public static readonly Sprite Talk = Drawings.Named("Emotes/talk");
+    public static readonly Sprite Quest = Drawings.Named("Emotes/quest");
     public static readonly Sprite TooFar = Drawings.Named("Emotes/too-far");
+
+    private static readonly AnimationGraph Bobbing = AnimationGraph.Resting(Clip.Loop(1.4f).Bob("", 0.2f));
 
     public static Template<ExpressionBubble> Bubble { get; } = new("ExpressionBubble", root =>
     {
         Scenelet pivot = root.Child("pivot", new Vector2(0.5f, 2.9f));
         root.Add(new ExpressionBubble { animationPivot = pivot.Transform, iconSpriteRenderer = InBubble(pivot, Heart) });
     });
+
+    /// <summary>A bubble that stays. It starts hidden, and pops up whenever it is shown.</summary>
+    public static Scenelet Mark(Scenelet parent, Sprite icon)
+    {
+        Scenelet mark = parent.Child("mark");
+        mark.IsActive = false;
+        mark.Add(new Kr_ExecutionEvent { orderToRunEvent = Kr_ExecutionEvent.Order.Enable })
+            .eventToRun.Add(() => Tween.Scale(mark, Vector2.One, 0.3f).Eased(Ease.OutBack));
+
+        Scenelet bubble = mark.Child("bubble");
+        bubble.Add(new Animator { graph = Bobbing });
+        InBubble(bubble, icon);
+        return mark;
+    }
 
     /// <summary>Draws a bubble whose tail points at the scenelet, and returns the icon inside it.</summary>
     public static SpriteRenderer InBubble(Scenelet pivot, Sprite icon)

@@ -37,6 +37,9 @@ public sealed partial class DialogueSystem : Component
     /// <summary>Whether anybody is talking. Unlike <see cref="Instance"/>, it can be asked in any scene.</summary>
     public static bool IsAnyDialogRunning => instance.IsAlive() && instance.IsDialogRunning;
 
+    /// <summary>Whoever is talking, in any scene.</summary>
+    public static Transform? Speaker => IsAnyDialogRunning ? Instance.current?.Speaker : null;
+
     public bool IsDialogRunning { get; private set; }
 
     public void SetIDForEvents(string keyID) => currentKeyID = keyID;

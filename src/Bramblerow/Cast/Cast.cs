@@ -1,0 +1,7 @@
+namespace Bramblerow;
+
+/// <summary>Everyone who can be peeled, in the album's order.</summary>
+public static class Cast
+{
+    public static readonly Character Pim = new("pim", Moves.Pim, FerryStory.Pim);
+}

@@ -1,0 +1,55 @@
+namespace Bramblerow;
+
+// Wanting, being handed things, and giving in return.
+public sealed partial class CharacterBuilder
+{
+    private const float RewardSpacing = 1.8f;
+
+    private int rewardCount;
+
+    /// <summary>Stickers that appear beside it, wherever it has been carried, as the quest is completed.</summary>
+    public void Gives(QuestData quest, params Peelable[] rewards)
+    {
+        foreach (Peelable reward in rewards)
+        {
+            float distance = (kind.Picture.Bounds.Width / 2) + (RewardSpacing * (rewardCount++ + 0.6f));
+            Scenelet hand = Sticker.Root.Child("gift");
+            hand.After(quest, () => hand.Transform.LocalPosition = Inward() * distance);
+            hand.Reward(quest, reward).jumpAnimation = true;
+        }
+    }
+
+    // Towards the middle of the room, where the hand is sure to reach.
+    private Vector2 Inward() => new(Sticker.Root.Transform.LocalPosition.X > 0 ? -1 : 1, 0);
+
+    private void BuildQuestGiver()
+    {
+        Scenelet signal = Sticker.Root.Child("signal", new Vector2(0, kind.Picture.Bounds.Max.Y + 0.2f));
+        signal.Add(new QuestSignal
+        {
+            questController = World.Add(new NPCQuestController()),
+            currentQuestSignalObject = Emotes.Mark(signal, Emotes.Quest),
+            pendingRewardSignalObject = Emotes.Mark(signal, Emotes.Heart),
+        });
+
+        InteractionCondition[] wishes = [.. chapters.SelectMany(chapter => chapter.Wishes)];
+        if (wishes.Length > 0)
+        {
+            World.Add(new InteractionQuestCondition { interactionConditions = wishes });
+            BuildOpenArms([.. wishes.Select(wish => wish.StickerDefinition)]);
+        }
+    }
+
+    // Players drop a gift right on top of whoever wants it, so there it stands up instead of lying flat.
+    private void BuildOpenArms(StickerDefinition[] wanted)
+    {
+        ColliderShape reach = ColliderShape.Circle(1.3f);
+        World.Container("open-arms", reach, (0, 0.5f), wanted);
+
+        StickerDefinition[] unwanted = [.. Catalogue.All.OfType<Thing>().Except(wanted)];
+        StickerContainer offers = World.Container("offers", reach, (0, 0.5f), unwanted);
+        offers.ignoreOtherPhysicElementsToPlaceSticker = false;
+        SimpleEffectActor offer = offers.Scenelet.Add(new SimpleEffectActor());
+        offers.OnStickerAdded += _ => Receiver.ReceiveEffect(offer, Reactions.WrongThing);
+    }
+}

@@ -1,0 +1,16 @@
+namespace Bramblerow;
+
+/// <summary>Every quest. The save knows each by its name, which never changes once shipped.</summary>
+public static class Quests
+{
+    // The ferry
+    public static readonly QuestData Oar = Quest("oar");
+
+    /// <param name="conditions">Left out, its one condition bears its own name.</param>
+    private static QuestData Quest(string name, params string[] conditions) => new()
+    {
+        Name = name,
+        questId = EntityId.GuidOf($"quest/{name}"),
+        completeConditionKeys = conditions.Length > 0 ? conditions : [name],
+    };
+}
