@@ -1,26 +1,88 @@
 namespace Bramblerow;
 
-/// <summary>The movements that every puppet shares.</summary>
-public static class Moves
+/// <summary>What each of the cast can do. The parameters are the names by which the game asks for it.</summary>
+public static partial class Moves
 {
-    private static readonly Clip Breathe = Clip.Loop(2.6f)
-        .Pulse("torso", 0.03f, 0.04f)
-        .Bob("head", 0.04f, phase: 0.08f)
-        .Sway("tail", 5, phase: 0.2f)
-        .Sway("handLeft", 4)
-        .Sway("handRight", -4);
+    /// <summary>Breathing, blinking, walking, talking and the gestures that anyone may be asked for.</summary>
+    public static AnimationGraph Everyday { get; } = Living(Breathe, Walk);
 
-    private static readonly Clip Walk = Clip.Loop(0.42f)
-        .Bob("figure", 0.16f, times: 2)
-        .Sway("figure", 2.5f)
-        .Sway("footLeft", 34)
-        .Sway("footRight", 34, phase: 0.5f)
-        .Sway("handLeft", 24, phase: 0.5f)
-        .Sway("handRight", 24)
-        .Sway("tail", 9, times: 2, phase: 0.25f);
+    public static AnimationGraph Tolvi { get; } = Everyday
+        .While("IsOnStickerSheet", StudySheet)
+        .While("IsJumping", Leap)
+        .On("OpenStickerSheet", UnrollSheet)
+        .On("Interact", Reach);
 
-    /// <summary>Standing and walking.</summary>
-    public static AnimationGraph Everyday { get; } = AnimationGraph.Resting(Breathe).While("IsRunning", Walk);
+    public static AnimationGraph Rusk { get; } = Tolvi.While("IsSneaking", Sneak);
 
-    public static AnimationGraph Tolvi { get; } = Everyday;
+    public static AnimationGraph LittleTolvi { get; } = Tolvi;
+
+    public static AnimationGraph Father { get; } = Everyday.On("Interact", Reach);
+
+    public static AnimationGraph Pim { get; } = Everyday;
+
+    public static AnimationGraph Bevis { get; } = Everyday.While("IsWorking", Saw);
+
+    public static AnimationGraph Gudrun { get; } = Living(Breathe, Waddle);
+
+    public static AnimationGraph Fen { get; } = Everyday.While("IsPlaying", Fiddle);
+
+    public static AnimationGraph FenWithViolin { get; } = Fen;
+
+    public static AnimationGraph Hob { get; } = Living(Breathe, Hop).While("IsWorking", Hoe);
+
+    public static AnimationGraph Quill { get; } = Living(Breathe, Waddle);
+
+    public static AnimationGraph Humbert { get; } = OnAllFours(Breathe, Plod).While("IsSleeping", Wallow, fade: 0.7f);
+
+    public static AnimationGraph Osk { get; } = Living(Breathe, Flop);
+
+    public static AnimationGraph Marigold { get; } = Everyday;
+
+    public static AnimationGraph Moss { get; } = Living(Breathe, Shuffle);
+
+    public static AnimationGraph Brock { get; } = Everyday.While("IsWorking", SwingPickaxe);
+
+    public static AnimationGraph Skye { get; } = Living(Breathe, Hop).While("IsFlying", Fly).On("Flap", Flap);
+
+    public static AnimationGraph Saffron { get; } = Everyday.While("IsWorking", Rummage);
+
+    public static AnimationGraph Hazel { get; } = Living(Breathe, Waddle).While("IsCasting", Conjure);
+
+    public static AnimationGraph HazelMoonlit { get; } = Hazel;
+
+    public static AnimationGraph Ghost { get; } = Living(Hover, Drift);
+
+    public static AnimationGraph Fairy { get; } = Ghost.Under(Flutter);
+
+    public static AnimationGraph Cat { get; } = OnAllFours(Breathe, Trot);
+
+    public static AnimationGraph Dog { get; } = OnAllFours(Pant, Trot);
+
+    public static AnimationGraph Penguin { get; } = Living(Breathe, Waddle)
+        .While("IsJumping", BellySlide)
+        .On("Flap", Flap);
+
+    public static AnimationGraph Mole { get; } = Living(Breathe, Shuffle).While("IsChanting", Chant);
+
+    private static AnimationGraph Living(Clip rest, Clip travel) => AnimationGraph.Resting(rest)
+        .While("IsSitting", Sit)
+        .While("IsSad", Droop, fade: 0.4f)
+        .While("IsDancing", Dance)
+        .While("IsPointing", Point)
+        .While("IsWorking", Rummage)
+        .While("IsRunning", travel)
+        .While("IsLaughing", Laugh)
+        .While("IsSleeping", Doze, fade: 0.5f)
+        .On("SayHi", Wave)
+        .On("Cheer", Cheer)
+        .On("Shrug", Shrug)
+        .On("Pet", Nuzzle)
+        .Under(Blink)
+        .Under(AnimationGraph.Resting().While("IsTalking", Talk));
+
+    private static AnimationGraph OnAllFours(Clip rest, Clip travel) => Living(rest, travel)
+        .While("IsSitting", Crouch)
+        .While("IsSleeping", Wallow, fade: 0.5f)
+        .On("SayHi", Bounce)
+        .On("Cheer", Bounce);
 }

@@ -2,7 +2,8 @@ namespace Bramblerow;
 
 /// <summary>
 /// A figure cut into pieces. Its drawing has a group "front" and a group "back", and in each the pieces that clips
-/// move: the group "front-head" becomes the part "head" of the side "front".
+/// move: the group "front-head" becomes the part "head" of the side "front". A piece inside another moves
+/// with it, and one that the drawing hides, such as the open "mouth", waits for a clip to show it.
 /// </summary>
 /// <param name="Root">The figure, sorted as one thing. It can be moved and hidden without disturbing its owner.</param>
 public sealed record Puppet(Scenelet Root, AnimationController Animations)
@@ -20,12 +21,15 @@ public sealed record Puppet(Scenelet Root, AnimationController Animations)
             frontRootObjects = [Cut(figure, drawing.Group("front"), Vector2.Zero)],
             backRootObjects = [Cut(figure, drawing.Group("back"), Vector2.Zero)],
             flipableTransformObject = mirror,
-            animator = mirror.Add(new Animator { graph = moves }),
+            animator = mirror.Add(new Animator { graph = moves, headStart = HeadStartOf(drawing) }),
         }));
     }
 
     /// <summary>One piece, such as the "head" of the "back".</summary>
     public Scenelet Part(string side, string name) => Root.Find(side).OrMissing().Find(name).OrMissing();
+
+    /// <summary>Up to seven seconds, so that no two of the cast breathe and blink in step.</summary>
+    private static float HeadStartOf(Sprite drawing) => drawing.Name.Sum(letter => letter) * 0.37f % 7;
 
     private static Scenelet Cut(Scenelet parent, SpriteGroup group, Vector2 parentPivot)
     {
