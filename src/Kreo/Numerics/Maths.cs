@@ -15,6 +15,10 @@ public static class Maths
     public static Vector2 StepTowards(Vector2 from, Vector2 to, float step) =>
         Vector2.Distance(from, to) <= step ? to : from + ((to - from).Direction() * step);
 
+    /// <summary>A point on the curve from start to end that bends towards the handle.</summary>
+    public static Vector2 Bezier(Vector2 start, Vector2 handle, Vector2 end, float progress) =>
+        Vector2.Lerp(Vector2.Lerp(start, handle, progress), Vector2.Lerp(handle, end, progress), progress);
+
     /// <summary>The vector at length 1, or zero when it is too short to point anywhere.</summary>
     public static Vector2 Direction(this Vector2 vector)
     {

@@ -4,8 +4,6 @@ namespace Project.ScriptedCutscenes;
 public sealed record Bezier(
     Transform InitialPositionTransform, Transform HandlePositionTransform, Transform EndPositionTransform)
 {
-    public Vector2 At(float progress) => Vector2.Lerp(
-        Vector2.Lerp(InitialPositionTransform.Position, HandlePositionTransform.Position, progress),
-        Vector2.Lerp(HandlePositionTransform.Position, EndPositionTransform.Position, progress),
-        progress);
+    public Vector2 At(float progress) => Maths.Bezier(
+        InitialPositionTransform.Position, HandlePositionTransform.Position, EndPositionTransform.Position, progress);
 }

@@ -3,6 +3,8 @@ namespace Project;
 /// <summary>Plays particle effects by id. An id that it does not know is ignored.</summary>
 public sealed class ParticlesManager : Component
 {
+    public const string Poof = nameof(Poof);
+
     public ParticleObject[] particles = [];
 
     private readonly Dictionary<string, Template<ParticleEmitter>> particlesDictionary = [];

@@ -21,8 +21,8 @@ public sealed class VoodooController : Component
         HeroCharacterController hero = Global.CurrentPlayer.HeroCharacterController;
         Vector2 dollPosition = Transform.Position;
         Vector2 heroPosition = hero.Transform.Position;
-        Global.Particles.InstanceParticle("Poof", dollPosition);
-        Global.Particles.InstanceParticle("Poof", heroPosition);
+        Global.Particles.InstanceParticle(ParticlesManager.Poof, dollPosition);
+        Global.Particles.InstanceParticle(ParticlesManager.Poof, heroPosition);
         Audios.Play(Audios.VoodooSwap);
         hero.Teleport(dollPosition);
         Scenelet.Parent?.Transform.Position = heroPosition;

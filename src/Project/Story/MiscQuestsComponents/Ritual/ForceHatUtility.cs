@@ -11,7 +11,7 @@ public sealed class ForceHatUtility : Component
         if (player.Scenelet.GetBelow<HatsController>() is { } hats)
         {
             hats.ForceHat(hat);
-            Global.Particles.InstanceParticle("Poof", player.HeroCharacterController.Transform.Position);
+            Global.Particles.InstanceParticle(ParticlesManager.Poof, player.HeroCharacterController.Transform.Position);
         }
     }
 }

@@ -35,6 +35,6 @@ public sealed class StickerContainerCompletedKeysQuestCondition : Component, IQu
 
     private bool IsInContainer(StickerDefinition sticker)
     {
-        return controller is not null && controller.HasStateKey(sticker.Name + "_in_container");
+        return controller is not null && controller.HasStateKey(StickerContainerStateKeysController.KeyOf(sticker));
     }
 }

@@ -1,0 +1,57 @@
+namespace Project.StickersSystem;
+
+/// <summary>Every kind of sticker in the game, in the order that the save writes them.</summary>
+public sealed class Stickers : DataAsset
+{
+    public StickerDefinition?[] stickers = [];
+
+    private Dictionary<string, StickerDefinition>? stickersLookUp;
+
+    public IEnumerable<StickerDefinition> StickersArray => stickers.OfType<StickerDefinition>();
+
+    public IReadOnlyDictionary<string, StickerDefinition> StickersLookUp
+    {
+        get
+        {
+            if (stickersLookUp is null)
+            {
+                InitializeDictionary();
+            }
+
+            return stickersLookUp.OrMissing();
+        }
+    }
+
+    public void InitializeDictionary()
+    {
+        stickers = [.. StickersArray];
+        stickersLookUp = [];
+        foreach (StickerDefinition definition in StickersArray)
+        {
+            stickersLookUp.Add(definition.Id, definition);
+        }
+    }
+
+    /// <summary>The definitions of saved ids, in order. An id that no longer exists is logged and left out.</summary>
+    public StickerDefinition[] ToStickerDefinitionArray(IEnumerable<string> ids) =>
+        [.. ids.Select(FindSaved).OfType<StickerDefinition>()];
+
+    /// <summary>The definition of a saved id; none, with a logged error, if the game no longer has it.</summary>
+    public StickerDefinition? FindSaved(string id)
+    {
+        if (!StickersLookUp.TryGetValue(id, out StickerDefinition? definition))
+        {
+            Log.Error($"The saved sticker {id} does not exist.");
+        }
+
+        return definition;
+    }
+
+    public void AddNewDefinition(StickerDefinition definition)
+    {
+        if (!stickers.Contains(definition))
+        {
+            stickers = [.. stickers, definition];
+        }
+    }
+}

@@ -1,0 +1,111 @@
+namespace Project.StickersSystem;
+
+/// <summary>Knows every live sticker by its kind. Stickers are made and destroyed here and nowhere else.</summary>
+public sealed class InstancedStickersManager : Component
+{
+    private static InstancedStickersManager? instance;
+
+    private readonly List<DestroyedSceneSticker> destroyedSceneStickers = [];
+    private Dictionary<StickerDefinition, List<Stickable>> instancedStickersLookup = [];
+    private bool isInitialized;
+
+    static InstancedStickersManager() => Engine.ForgetAtShutdown(() => instance = null);
+
+    public event Action<StickerDefinition>? onStickerSpawned;
+
+    public event Action<StickerDefinition>? onStickerDestroyed;
+
+    public static InstancedStickersManager Instance => instance.OrMissing();
+
+    /// <summary>The live stickers of every kind in the database, oldest first.</summary>
+    public IReadOnlyDictionary<StickerDefinition, List<Stickable>> InstancedStickersLookup
+    {
+        get
+        {
+            Init();
+            return instancedStickersLookup;
+        }
+    }
+
+    public IReadOnlyList<DestroyedSceneSticker> DestroyedSceneStickers => destroyedSceneStickers;
+
+    public bool DoesStickerHasAnyInstance(StickerDefinition definition) => FirstInstanceOf(definition) is not null;
+
+    public Stickable? FirstInstanceOf(StickerDefinition definition) =>
+        InstancedStickersLookup.GetValueOrDefault(definition) is [var first, ..] ? first : null;
+
+    /// <summary>Makes a sticker that lies nowhere yet. The caller places it with <see cref="Stickable.Setup"/>.</summary>
+    public Stickable SpawnSticker(StickerDefinition definition, Vector2 worldPosition)
+    {
+        List<Stickable> instances = InstancedStickersLookup[definition];
+        Stickable sticker = definition.Prefab.Copy(position: worldPosition);
+        instances.Add(sticker);
+        sticker.SetModified();
+        Log.Guard(onStickerSpawned, definition);
+        return sticker;
+    }
+
+    public void DestroySticker(Stickable stickable, bool saveDestroyedSticker)
+    {
+        StickerDefinition definition = stickable.Definition;
+        InstancedStickersLookup.GetValueOrDefault(definition)?.Remove(stickable);
+        if (saveDestroyedSticker && !stickable.Entity.IsRuntimeOnlyEntity)
+        {
+            destroyedSceneStickers.Add(new DestroyedSceneSticker(definition, stickable.Entity.Id));
+        }
+
+        stickable.Scenelet.Destroy();
+        Log.Guard(onStickerDestroyed, definition);
+    }
+
+    /// <summary>Registers the active stickers of the loaded scene, unless that has been done.</summary>
+    public void Init()
+    {
+        if (isInitialized)
+        {
+            return;
+        }
+
+        destroyedSceneStickers.Clear();
+        instancedStickersLookup = Global.Stickers.StickersArray.ToDictionary(kind => kind, _ => new List<Stickable>());
+        foreach (Stickable sticker in Stage.FindAll<Stickable>())
+        {
+            instancedStickersLookup[sticker.Definition].Add(sticker);
+        }
+
+        isInitialized = true;
+    }
+
+    public void ForceInit()
+    {
+        isInitialized = false;
+        Init();
+    }
+
+    protected override void OnCreate()
+    {
+        if (!instance.IsAlive())
+        {
+            instance = this;
+        }
+
+        Global.onGameplayReady += Init;
+        Stage.SceneLoaded += OnSceneLoaded;
+    }
+
+    protected override void OnDestroy()
+    {
+        Global.onGameplayReady -= Init;
+        Stage.SceneLoaded -= OnSceneLoaded;
+    }
+
+    private void OnSceneLoaded(Scene scene)
+    {
+        if (!SceneNames.IsGameplay(scene.Name))
+        {
+            isInitialized = false;
+            destroyedSceneStickers.Clear();
+            instancedStickersLookup.Clear();
+        }
+    }
+}
