@@ -87,7 +87,8 @@ public sealed class SpriteRenderer : Drawable, IFadeable
             return;
         }
 
-        float lean = material?.LeanAt(Transform.Position) ?? 0;
+        // A mirrored plant leans the same way as its neighbours.
+        float lean = material?.LeanAt(Transform.Position) * MathF.Sign(Placement.M11) ?? 0;
         SKMatrix toCanvas = easel.ArtToCanvas(new Matrix3x2(1, 0, lean, 1, 0, 0) * Placement);
         if (material?.GetFloat(Material.FoldAmount) is > 0 and float amount)
         {

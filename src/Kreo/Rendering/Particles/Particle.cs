@@ -24,7 +24,7 @@ internal struct Particle(ParticleStyle style, Vector2 position, Random chance)
         Position += velocity * seconds;
     }
 
-    public readonly void Draw(Easel easel)
+    public readonly void Draw(Easel easel, float alpha)
     {
         float life = age / lifetime;
         float angle = rotation + (spin * age) + (style.FacesItsWay ? velocity.Angle() : 0);
@@ -32,7 +32,7 @@ internal struct Particle(ParticleStyle style, Vector2 position, Random chance)
         Matrix3x2 placement = Matrix3x2.CreateScale(scale * style.ScaleOverLife.Evaluate(life))
             * Matrix3x2.CreateRotation(float.DegreesToRadians(angle))
             * Matrix3x2.CreateTranslation(Position + stray);
-        Colour tint = colour with { A = colour.A * style.AlphaOverLife.Evaluate(life) };
+        Colour tint = colour with { A = colour.A * alpha * style.AlphaOverLife.Evaluate(life) };
         easel.Painter.Draw(easel.Canvas, sprite, easel.ArtToCanvas(placement), tint);
     }
 }

@@ -3,7 +3,7 @@ using System.Runtime.InteropServices;
 namespace Kreo.Rendering;
 
 /// <summary>Gives off particles: a burst when it is played, then a steady stream for as long as it plays.</summary>
-public sealed class ParticleEmitter : Drawable
+public sealed class ParticleEmitter : Drawable, IFadeable
 {
     /// <summary>A stream further than this from the view gives off nothing.</summary>
     private const float Sight = 12;
@@ -35,6 +35,9 @@ public sealed class ParticleEmitter : Drawable
     /// <summary>Whether it is still giving off particles.</summary>
     public bool IsPlaying { get; private set; }
 
+    /// <summary>Multiplies the opacity of every particle.</summary>
+    public float Alpha { get; set; } = 1;
+
     public int ParticleCount => particles.Count;
 
     internal override Box? Reach => particles.Count == 0 ? null : Cloud();
@@ -63,11 +66,19 @@ public sealed class ParticleEmitter : Drawable
 
     public void Clear() => particles.Clear();
 
+    /// <summary>Plays afresh wherever it now is. Of the old particles, only those in view live on.</summary>
+    public void Restart()
+    {
+        Stop();
+        particles.RemoveAll(static particle => !Camera.Main.View.Contains(particle.Position));
+        Play();
+    }
+
     internal override void Draw(Easel easel)
     {
         foreach (ref Particle particle in CollectionsMarshal.AsSpan(particles))
         {
-            particle.Draw(easel);
+            particle.Draw(easel, Alpha);
         }
     }
 

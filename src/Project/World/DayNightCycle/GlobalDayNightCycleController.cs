@@ -27,6 +27,9 @@ public sealed class GlobalDayNightCycleController : Component
     /// <summary>The state that was last asked for.</summary>
     public TimeState CurrentTimeState { get; private set; }
 
+    /// <summary>The time on show: 0 by day, 0.5 at noon, 1 at night.</summary>
+    public float CurrentTime => currentTime;
+
     public void SetTimeState(TimeState targetState, RoomDayNightCycleController targetRoom)
     {
         SetTimeState(targetState, targetRoom, transitionTime);
