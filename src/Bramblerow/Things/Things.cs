@@ -67,21 +67,21 @@ public static class Things
     public static readonly Thing Bed = new("bed", Stance.Solid);
     public static readonly Thing Armchair = new("armchair", Stance.Solid);
     public static readonly Thing Rug = new("rug", Stance.Flat);
-    public static readonly Thing Lamp = new("lamp") { Does = it => it.Glows(5) };
-    public static readonly Thing Lantern = new("lantern") { Does = it => it.Glows(5) };
-    public static readonly Thing Campfire = new("campfire", Stance.Solid) { Does = it => it.Glows(6) };
+    public static readonly Thing Lamp = new("lamp") { Does = SkyStickers.Lamp };
+    public static readonly Thing Lantern = new("lantern") { Does = SkyStickers.Lantern };
+    public static readonly Thing Campfire = new("campfire", Stance.Solid) { Does = SkyStickers.Campfire };
     public static readonly Thing Tent = new("tent", Stance.Solid);
     public static readonly Thing Signpost = new("signpost");
 
     // Sky and weather
-    public static readonly Thing Sun = new("sun", Stance.Floating);
-    public static readonly Thing Moon = new("moon", Stance.Floating);
-    public static readonly Thing RainCloud = new("rain-cloud", Stance.Floating);
+    public static readonly Thing Sun = new("sun", Stance.Floating) { Does = SkyStickers.Sun };
+    public static readonly Thing Moon = new("moon", Stance.Floating) { Does = SkyStickers.Moon };
+    public static readonly Thing RainCloud = new("rain-cloud", Stance.Floating) { Does = SkyStickers.RainCloud };
     public static readonly Thing Kite = new("kite");
-    public static readonly Thing Pinwheel = new("pinwheel");
-    public static readonly Thing SnowGlobe = new("snow-globe");
-    public static readonly Thing FestiveTree = new("festive-tree", Stance.Tree);
-    public static readonly Thing PumpkinLantern = new("pumpkin-lantern");
+    public static readonly Thing Pinwheel = new("pinwheel") { Does = SkyStickers.Pinwheel };
+    public static readonly Thing SnowGlobe = new("snow-globe") { Does = SkyStickers.SnowGlobe };
+    public static readonly Thing FestiveTree = new("festive-tree", Stance.Tree) { Does = SkyStickers.FestiveTree };
+    public static readonly Thing PumpkinLantern = new("pumpkin-lantern") { Does = SkyStickers.PumpkinLantern };
 
     // Curiosities
     public static readonly Thing Feather = new("feather");
@@ -99,7 +99,7 @@ public static class Things
     public static readonly Thing MedalOfSafety = new("medal-of-safety");
     public static readonly Thing MedalOfLove = new("medal-of-love");
     public static readonly Thing MedalOfSelfConfidence = new("medal-of-self-confidence");
-    public static readonly Thing Flame = new("flame") { Does = it => it.Glows(6) };
+    public static readonly Thing Flame = new("flame") { Does = SkyStickers.Flame };
 
     // To wear and to fly
     public static readonly Thing StrawHat = new("straw-hat");

@@ -1,0 +1,90 @@
+namespace Bramblerow;
+
+/// <summary>The sky that all the rooms share: the sun, the weathers' looks, the backdrop and the valley's power.</summary>
+public sealed class SkyRig
+{
+    private const string POWER_RESTORED = "power_restored";
+
+    private readonly Dictionary<WeatherKind, Volume> volumes = [];
+    private readonly Material shimmer = new();
+
+    private SkyRig(Scenelet root)
+    {
+        Scenelet sun = root.Child("sun");
+        sun.Add(new Light { isGlobal = true });
+        sun.Add(new GlobalSunLightController());
+
+        Light heroLight = root.Lamplight(7.5f);
+        heroLight.colour = Palette.Cream.Shade;
+        heroLight.Scenelet.Add(new HeroLight { light = heroLight });
+
+        Scenelet power = root.Child("power");
+        Electricity = power.Add(new ElectricityController());
+        Keys = power.SavedKeys("sky/power");
+        Keys.When(POWER_RESTORED, Electricity.TurnOn);
+
+        root.Add(new BlitRenderPassFeature { settings = new(shimmer) });
+        BuildBackdrop(root);
+        Hours.Build(root);
+        foreach (WeatherKind weather in Weathers.All)
+        {
+            // The room's own controller brings the volume in, so all the mood decides is when to let it go.
+            Volume volume = volumes[weather] = weather.Grade();
+            weather.Air(root.Mood($"{weather.Type}", room => room.Weather == weather.Type ? volume.weight : 0, volume));
+        }
+    }
+
+    public ElectricityController Electricity { get; }
+
+    public StateKeysController Keys { get; }
+
+    /// <summary>Call it before the rooms are built.</summary>
+    public static SkyRig Build(Scene scene) => new(scene.Add("Sky"));
+
+    public static Sprite PatternOf(Region region) => Drawings.Named($"Sky/pattern-{region.ToString().ToLowerInvariant()}");
+
+    /// <summary>Lights the valley's lamps, for good.</summary>
+    public void RestorePower()
+    {
+        Keys.SetStateKey(POWER_RESTORED);
+
+        // Lamps only heed an announcement, and those on show should not have to wait for the next.
+        if (Room.Current?.RoomDayNightCycleController is { } time)
+        {
+            Global.DayNightCycle.SetTimeState(time.RoomCurrentTimeState, time);
+        }
+    }
+
+    /// <summary>Makes the component by which one room shows a weather.</summary>
+    public WeatherBaseController ControllerOf(WeatherKind weather)
+    {
+        (WeatherType type, Volume volume) = (weather.Type, volumes[weather]);
+        return type switch
+        {
+            WeatherType.Rainy => new WeatherRainyController { weatherType = type, volume = volume },
+            WeatherType.Heat => new WeatherHeatController
+            {
+                weatherType = type,
+                volume = volume,
+                distortionMaterial = shimmer,
+            },
+            WeatherType.Windy => new WeatherWindyController
+            {
+                weatherType = type,
+                volume = volume,
+                waveMaterial = Sway.OfPlants,
+                waveMaterial2 = Sway.OfTrees,
+            },
+            WeatherType.Snowy or WeatherType.Christmas =>
+                new WeatherSnowyController { weatherType = type, volume = volume },
+            _ => new WeatherFoggyController { weatherType = type, volume = volume },
+        };
+    }
+
+    private static void BuildBackdrop(Scenelet root)
+    {
+        SpriteRenderer pattern = root.Picture(PatternOf(Region.Shore), layer: SortingLayer.Backdrop);
+        pattern.tiledSize = new Vector2(4000);
+        pattern.Scenelet.Add(new PatternController { patternRenderer = pattern });
+    }
+}
