@@ -51,7 +51,7 @@ public sealed class SkyRig
         // Lamps only heed an announcement, and those on show should not have to wait for the next.
         if (Room.Current?.RoomDayNightCycleController is { } time)
         {
-            Global.DayNightCycle.SetTimeState(time.RoomCurrentTimeState, time);
+            Global.DayNightCycle.SetTimeState(Global.DayNightCycle.CurrentTimeState, time);
         }
     }
 
