@@ -3,7 +3,8 @@ namespace Project;
 /// <summary>The album window: a book of slots that fill as stickers are peeled for the first time.</summary>
 public sealed partial class AlbumUI : Component, IMenu
 {
-    private const string LOCK_NAME = "Album";
+    public const string LOCK_NAME = "Album";
+
     private const float FadeSeconds = 0.2f;
     private const float BookMargin = 100;
 

@@ -3,6 +3,8 @@ namespace Project.UI.Menus;
 /// <summary>A window that fades in and out, and may keep the player still while it is open.</summary>
 public class MenuController : Component, IMenu
 {
+    public const string LOCK_PREFIX = "menu_";
+
     protected const float OpenAnimationDuration = 0.25f;
     protected const float CloseAnimationDuration = 0.05f;
 
@@ -28,7 +30,7 @@ public class MenuController : Component, IMenu
 
     public bool IsOpen { get; private set; }
 
-    private string LockName => "menu_" + Scenelet.Name;
+    private string LockName => LOCK_PREFIX + Scenelet.Name;
 
     private PlayerController? PlayerToLock =>
         removePlayerController && Global.HasPlayer ? Global.CurrentPlayer : null;
