@@ -28,6 +28,10 @@ public sealed partial class Scenelet
     public T? GetAbove<T>()
         where T : class => Get<T>() ?? Parent?.GetAbove<T>();
 
+    /// <summary>A component that the scene's author must have put here or above.</summary>
+    public T RequireAbove<T>()
+        where T : class => GetAbove<T>() ?? throw new InvalidOperationException($"{this} is in no {typeof(T).Name}.");
+
     /// <summary>The first such component on this scenelet or below it.</summary>
     public T? GetBelow<T>(bool includeInactive = false)
         where T : class

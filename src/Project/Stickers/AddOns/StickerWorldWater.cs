@@ -8,7 +8,7 @@ public sealed class StickerWorldWater : Component
 
     private readonly Collider[] hits = new Collider[100];
 
-    private Stickable Stickable => field ??= Scenelet.GetAbove<Stickable>().OrMissing();
+    private Stickable Stickable => field ??= Scenelet.RequireAbove<Stickable>();
 
     protected override void OnCreate() => Stickable.onPlaced += OnPlaced;
 

@@ -10,7 +10,7 @@ public abstract class CraftingStation : Component
     public required NPCController npcCrafter;
     public required Sequencer startCraftingSequence;
 
-    protected Room Room => field ??= Scenelet.GetAbove<Room>().OrMissing();
+    protected Room Room => field ??= Scenelet.RequireAbove<Room>();
 
     protected bool IsCrafterAvailable => npcCrafter.Stickable.IsInWorldMode && npcCrafter.Stickable.IsIn(Room);
 

@@ -31,7 +31,7 @@ public sealed class SimpleStickerSpawner : Component
     public void SetStickerToSpawn(StickerDefinition definition) => sticker = definition;
 
     /// <summary>Spawns into the location that the spawner itself stands in.</summary>
-    public void SpawnSticker() => SpawnSticker(Scenelet.GetAbove<ILocation>().OrMissing());
+    public void SpawnSticker() => SpawnSticker(Scenelet.RequireAbove<ILocation>());
 
     public void SpawnSticker(ILocation location)
     {

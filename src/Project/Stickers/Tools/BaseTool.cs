@@ -8,5 +8,5 @@ public abstract class BaseTool : Component
     public virtual void Use(Action onFinished) => onFinished();
 
     // A spot may use its tool up, so the wait belongs to the room.
-    protected void AfterUse(Action action) => Scheduler.After(Scenelet.GetAbove<Room>().OrMissing(), UseTime, action);
+    protected void AfterUse(Action action) => Scheduler.After(Scenelet.RequireAbove<Room>(), UseTime, action);
 }

@@ -21,7 +21,7 @@ public sealed class SkipHintControl : Component
 
     protected override void OnFrame()
     {
-        bool isHeld = Global.InputController.InteractionIsPressed;
+        bool isHeld = Global.InputController.InteractionIsPressed();
         if (isHeld && !alreadyAnimating)
         {
             alreadyAnimating = true;

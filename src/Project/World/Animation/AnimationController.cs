@@ -6,7 +6,7 @@ namespace Project;
 /// </summary>
 public sealed class AnimationController : Component
 {
-    private const string IS_RUNNING = "IsRunning";
+    public const string IS_RUNNING = "IsRunning";
     private const float LeastSquaredSpeed = 9.99999944e-11f;
     private const float LeastRiseToShowBack = 0.01f;
 

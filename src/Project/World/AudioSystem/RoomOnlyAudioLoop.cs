@@ -3,7 +3,7 @@ namespace Project.AudioSystem;
 /// <summary>A room's ambient loop, which plays while the room is on show and fades when it is left.</summary>
 public sealed class RoomOnlyAudioLoop : AudioLoop
 {
-    private Room Room => field ??= Scenelet.GetAbove<Room>().OrMissing();
+    private Room Room => field ??= Scenelet.RequireAbove<Room>();
 
     public void TryToPlay()
     {

@@ -24,7 +24,7 @@ public sealed class EclipseController : Component
     public event Action? onEclipseMidPoint;
     public event Action? onEclipseFinished;
 
-    private Room CurrentRoom => field ??= Scenelet.GetAbove<Room>().OrMissing();
+    private Room CurrentRoom => field ??= Scenelet.RequireAbove<Room>();
 
     private RoomDayNightCycleController RoomTime => CurrentRoom.RoomDayNightCycleController.OrMissing();
 

@@ -18,7 +18,7 @@ public sealed class RoomDayNightCycleController : Component
 
     private static bool HasPower => ElectricityController.Instance is { IsElectricityOn: true };
 
-    private Room CurrentRoom => field ??= Scenelet.GetAbove<Room>().OrMissing();
+    private Room CurrentRoom => field ??= Scenelet.RequireAbove<Room>();
 
     private DayCycleRoomProperties CurrentProperties => RoomCurrentTimeState switch
     {

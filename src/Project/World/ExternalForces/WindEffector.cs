@@ -10,7 +10,7 @@ public sealed class WindEffector : Component
     private HeroCharacterController? playerCharacter;
     private bool isActive;
 
-    private Room Room => field ??= Scenelet.GetAbove<Room>().OrMissing();
+    private Room Room => field ??= Scenelet.RequireAbove<Room>();
 
     public void Activate() => isActive = true;
 

@@ -16,7 +16,7 @@ public sealed class Weather : Component
 
     public WeatherType CurrentWeather { get; private set; }
 
-    public Room Room => field ??= Scenelet.GetAbove<Room>().OrMissing();
+    public Room Room => field ??= Scenelet.RequireAbove<Room>();
 
     public static bool IsSpecialWeather(WeatherType type) => type is WeatherType.Christmas or WeatherType.Halloween;
 

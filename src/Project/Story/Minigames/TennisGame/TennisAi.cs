@@ -106,7 +106,7 @@ public sealed class TennisAi : Component
         yield return run.End;
 
         racketStickable.Release(
-            Scenelet.GetAbove<Room>().OrMissing(),
+            Scenelet.RequireAbove<Room>(),
             racketStickable.Transform.Position,
             setAsStickerMode: false,
             isWorldPosition: true,

@@ -30,7 +30,7 @@ public sealed class FairyFountainController : Component
 
     private void OnStateKeyAdded(string key)
     {
-        int fairies = stateKeysController.StateKeysList.Count;
+        int fairies = stateKeysController.StateKeysCount;
         foreach (FairyCountQuestCondition row in fairyCountQuestConditions.Where(row => row.fairyAmount <= fairies))
         {
             Global.Quests.SetKey(row.questCondition);

@@ -5,7 +5,7 @@ public sealed class RoomCamera : Component
 {
     public VirtualCamera VirtualCamera => field ??= Scenelet.Require<VirtualCamera>();
 
-    private Room Room => field ??= Scenelet.GetAbove<Room>().OrMissing();
+    private Room Room => field ??= Scenelet.RequireAbove<Room>();
 
     protected override void OnCreate()
     {

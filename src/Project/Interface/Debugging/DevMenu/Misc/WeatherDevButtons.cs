@@ -12,10 +12,10 @@ public sealed class WeatherDevButtons : Component
 
     public void SetupAction(IEffectReceiver receiver, ActorAction actorAction)
     {
-        receiver.Actor.Scenelet.Require<ActorActionsController>().ForceNewAction(new PerformActionData
+        receiver.Actor?.Scenelet.Require<ActorActionsController>().ForceNewAction(new PerformActionData
         {
             Action = actorAction,
-            EffectSender = Scenelet.GetAbove<IEffectActor>(),
+            EffectSender = Scenelet.RequireAbove<IEffectActor>(),
             EffectReceiver = receiver,
             CanBeRepeated = true,
             ForceActionExecution = true,

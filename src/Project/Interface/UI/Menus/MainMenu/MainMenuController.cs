@@ -36,7 +36,7 @@ public sealed class MainMenuController : Component
 
     public void TryNewGame()
     {
-        if (SaveManager.Instance.HasSaveFile)
+        if (SaveManager.Instance.HasSaveFile())
         {
             newGamePopup.Open();
         }
@@ -48,7 +48,7 @@ public sealed class MainMenuController : Component
 
     public void NewGame()
     {
-        if (!isOnAnimation && SaveManager.Instance.HasSaveFile)
+        if (!isOnAnimation && SaveManager.Instance.HasSaveFile())
         {
             SaveManager.Instance.DeleteCurrentSaveFile();
         }
@@ -66,7 +66,7 @@ public sealed class MainMenuController : Component
     protected override void OnCreate()
     {
         versionText.Text = App.Version;
-        continueButtonObject.IsActive = SaveManager.Instance.HasSaveFile;
+        continueButtonObject.IsActive = SaveManager.Instance.HasSaveFile();
         continueButtonObject.Parent?.Require<UiRect>().Offset = menuMobilePosition;
         VerticalLinks.Join(ShownButtons());
     }
@@ -90,7 +90,7 @@ public sealed class MainMenuController : Component
 
     private IEnumerator<Wait> Play()
     {
-        if (!SaveManager.Instance.HasSaveFile)
+        if (!SaveManager.Instance.HasSaveFile())
         {
             mainAnimator.Fire(PLAY_TRIGGER);
             yield return Wait.Seconds(OpeningSeconds);
