@@ -1,0 +1,80 @@
+namespace Bramblerow;
+
+/// <summary>
+/// What a thicket is made of: tall scenery where there is room for it, and low scenery elsewhere. Nothing is planted
+/// where it would hide ground that can be walked on, which is why all of it can go into the backdrop.
+/// </summary>
+public sealed record Flora(string[] Tall, string[] Low)
+{
+    private static readonly Colour Dusk = new(0.7f, 0.79f, 0.85f);
+
+    public static readonly Flora Greenwood =
+        new(["elm", "oak", "pine", "elm", "pine"], ["hedge", "hedge", "hedge", "berry-hedge", "rosebush"]);
+
+    public static readonly Flora Riverside = new(["willow", "birch", "elm", "poplar"], ["hedge", "hedge", "rosebush"]);
+    public static readonly Flora Timber = new(["pine", "pine", "pine", "birch"], ["hedge", "hedge", "mossy-boulder"]);
+    public static readonly Flora Birches = new(["birch", "birch", "oak"], ["hedge", "gorse"]);
+    public static readonly Flora Autumn = new(["maple", "maple", "oak", "birch"], ["hedge", "dry-hedge", "berry-hedge"]);
+    public static readonly Flora Blossom = new(["blossom-tree", "blossom-tree", "oak"], ["hedge", "rosebush"]);
+    public static readonly Flora Avenue = new(["poplar"], ["hedge", "hedge", "rosebush"]);
+    public static readonly Flora Hedgerow = new([], ["hedge", "hedge", "hedge", "berry-hedge", "rosebush"]);
+    public static readonly Flora Moor = new([], ["gorse", "heather", "hedge", "gorse", "heather", "mossy-boulder"]);
+    public static readonly Flora Palms = new(["palm"], ["hedge", "gorse", "sandy-boulder"]);
+    public static readonly Flora Scrub = new(["bleached-tree", "sandy-crag"], ["dry-hedge", "dry-hedge", "sandy-boulder"]);
+    public static readonly Flora Highland = new(["pine", "pine", "crag"], ["boulder", "mossy-boulder", "heather", "hedge"]);
+    public static readonly Flora Rubble = new(["crag"], ["boulder", "boulder", "mossy-boulder"]);
+    public static readonly Flora Winter = new(["snowy-pine"], ["snowy-hedge", "snowy-hedge", "snowy-boulder"]);
+    public static readonly Flora Cavern = new(["stalagmites", "cave-crag"], ["cave-boulder"]);
+    public static readonly Flora Gloom = new(["gloom-elm", "gloom-elm", "dead-tree", "pine"], ["gloom-hedge"]);
+    public static readonly Flora Bewitched = new(["plum-elm", "plum-elm", "gloom-elm"], ["gloom-hedge", "gloom-hedge", "heather"]);
+    public static readonly Flora Enchanted =
+        new(["blossom-tree", "gloom-elm", "plum-elm", "gloom-elm"], ["gloom-hedge", "heather", "rosebush"]);
+
+    public void Plant(Painting painting, Region thicket)
+    {
+        Region open = thicket - painting.Bare;
+        painting.Sketch.Fill(open.Grown(0.5f) - painting.Bare, Palette.Moss with { A = 0.12f });
+        painting.Sketch.Fill(open.Grown(-1.1f), Palette.Moss with { A = 0.35f });
+
+        // Trees rooted below the room's lower edge still lean into it.
+        Region rooted = open.Grown(-0.35f) + (open.Moved(0, -2) - Region.Inside(Landscape.Frame));
+        foreach (Vector2 at in painting.Scatter(rooted, 2.9f, 1.75f, disorder: 0.2f))
+        {
+            if (Tall.Length == 0 || !TryPlant(painting, Tall, at, painting.Between(0.85f, 1.15f)))
+            {
+                TryPlant(painting, Low, at, painting.Between(1.25f, 1.6f));
+            }
+        }
+
+        foreach (Vector2 edge in Shapes.Round(open.Grown(-0.45f), 1.8f))
+        {
+            bool isSeenFromBehind = !painting.IsOutOfReach(edge + new Vector2(0, 1.1f));
+            if (isSeenFromBehind || Tall.Length == 0 || painting.Chance(0.7f))
+            {
+                Vector2 at = painting.Near(edge, 0.25f, 0.15f) - new Vector2(0, isSeenFromBehind ? 0.9f : 0);
+                Stand(painting, painting.OneOf(Low), at, painting.Between(0.85f, 1.2f));
+            }
+        }
+    }
+
+    private static bool TryPlant(Painting painting, string[] kinds, Vector2 at, float scale)
+    {
+        string kind = painting.OneOf(kinds);
+        Vector2 reach = Painting.Scenery(kind).Bounds.Max * scale;
+        Vector2[] crown = [new(0, 0.9f), new(0, 0.45f), new(-0.5f, 0.6f), new(0.5f, 0.6f)];
+        if (!crown.All(point => painting.IsOutOfReach(at + (point * reach))))
+        {
+            return false;
+        }
+
+        Stand(painting, kind, at, scale);
+        return true;
+    }
+
+    private static void Stand(Painting painting, string kind, Vector2 at, float scale)
+    {
+        Vector2 outwards = Vector2.Abs(at) / Landscape.Frame.Max;
+        float depth = Maths.Progress(0.82f, 1.08f, MathF.Max(outwards.X, outwards.Y));
+        painting.Stand(kind, at, scale, Colour.Lerp(Colour.White, Dusk, depth));
+    }
+}

@@ -1,0 +1,66 @@
+namespace Bramblerow;
+
+/// <summary>A kind of ground: its colours, and the small marks that are strewn over it.</summary>
+public sealed record Turf(Ramp Colours, Action<Painting, Region, Ramp> Strew)
+{
+    public static readonly Turf Meadow = new(Palette.Grass, Sprigs.Meadow);
+    public static readonly Turf Lush = new(new Ramp(0xaad67c, 0x97ca70, 0x80ba68), Sprigs.Meadow);
+    public static readonly Turf Downs = new(new Ramp(0xd7e392, 0xc5d980, 0xaac96f), Sprigs.Grass);
+    public static readonly Turf Parched = new(new Ramp(0xebdb90, 0xdeca7c, 0xc8b268), Sprigs.Grass);
+    public static readonly Turf Alpine = new(new Ramp(0xb4d19c, 0xa0c38f, 0x88b083), Sprigs.Stony);
+    public static readonly Turf Glade = new(new Ramp(0x97d6a0, 0x7fc794, 0x66b288), Sprigs.Meadow);
+    public static readonly Turf Gloom = new(new Ramp(0x86ac97, 0x739c8b, 0x5e887e), Sprigs.Grass);
+    public static readonly Turf Heath = new(new Ramp(0xa397bd, 0x9186ae, 0x7b729c), Sprigs.Grass);
+    public static readonly Turf Mown = new(Palette.Grass, Paving.Stripes);
+    public static readonly Turf Sand = new(Palette.Sand, Sprigs.Pebbles);
+    public static readonly Turf Beach = new(new Ramp(0xfdf0cc, 0xf8e4b2, 0xe8cc94), Sprigs.Ripples);
+    public static readonly Turf Earth = new(new Ramp(0xdfbb8a, 0xd0a877, 0xb68c62), Sprigs.Pebbles);
+    public static readonly Turf Loam = new(new Ramp(0xbba795, 0xab9587, 0x8f7b76), Sprigs.Pebbles);
+    public static readonly Turf Gravel = new(new Ramp(0xe4dcd6, 0xd3c9c6, 0xb5aab2), Sprigs.Pebbles);
+    public static readonly Turf Scree = new(new Ramp(0xc2bbc6, 0xb1aaba, 0x9891a8), Sprigs.Pebbles);
+    public static readonly Turf CaveFloor = new(new Ramp(0x9d8fa4, 0x8c7e98, 0x746886), Sprigs.Pebbles);
+    public static readonly Turf Bedrock = new(new Ramp(0x524a68, 0x453d59, 0x39324c), Sprigs.Pebbles);
+    public static readonly Turf Snow = new(new Ramp(0xffffff, 0xf0f5fb, 0xd3e0f2), Sprigs.Ripples);
+    public static readonly Turf Trodden = new(new Ramp(0xe6eef9, 0xd5e1f3, 0xb7c8e6), Sprigs.Pebbles);
+    public static readonly Turf Ice = new(new Ramp(0xe2f7f8, 0xb9e5ef, 0x93cde4), Paving.Glints);
+    public static readonly Turf Soil = new(new Ramp(0xc28c5c, 0xb07a4e, 0x96623f), Paving.Furrows);
+    public static readonly Turf Mud = new(new Ramp(0xe9c497, 0xdcb083, 0xb98860), Paving.Crazing);
+    public static readonly Turf Cobbles = new(new Ramp(0xf3e4cb, 0xe4d1b6, 0xcbb59f), Paving.Cobbles);
+    public static readonly Turf Flagstones = new(Palette.Stone, Paving.Crazing);
+
+    /// <summary>Covers a region with large soft patches of light and shade, and then with its marks.</summary>
+    public void Cover(Painting painting, Region region)
+    {
+        Sketch sketch = painting.Sketch;
+        sketch.Fill(region, Colours.Base);
+        sketch.Within(region, () =>
+        {
+            foreach (Vector2 at in painting.Scatter(region, 6.5f, 3.8f))
+            {
+                float outwards = (at / Landscape.Frame.Max).Length();
+                Colour colour = painting.Chance(outwards * 0.5f) ? Colours.Shade : Colours.Light;
+                float width = painting.Between(3, 7.5f);
+                sketch.Fill(painting.Blob(at, width, width * 0.38f), colour with { A = 0.5f });
+            }
+
+            Strew(painting, region, Colours);
+        });
+    }
+
+    /// <summary>Sinks a region into the ground round it, which overhangs its upper edge.</summary>
+    public void Inlay(Painting painting, Region region)
+    {
+        painting.Sketch.Outline(region, Palette.Moss with { A = 0.1f }, 0.3f);
+        Cover(painting, region);
+        painting.Sketch.Fill(region - region.Moved(0.03f, -0.17f), Colours.Shade);
+    }
+
+    /// <summary>Lifts a region, which is lit along its top and shades the slope below.</summary>
+    public void Raise(Painting painting, Region region)
+    {
+        painting.Sketch.Fill(region.Moved(0.3f, -1.1f), Palette.Moss with { A = 0.08f });
+        painting.Sketch.Fill(region.Moved(0.1f, -0.5f), Palette.Moss with { A = 0.12f });
+        Cover(painting, region);
+        painting.Sketch.Outline(region, Colours.Light, 0.14f);
+    }
+}

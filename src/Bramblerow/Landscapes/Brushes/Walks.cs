@@ -1,0 +1,54 @@
+namespace Bramblerow;
+
+/// <summary>Things built to be walked on.</summary>
+public static class Walks
+{
+    /// <summary>The boards lie across its length.</summary>
+    public static void PaintDeck(Painting painting, Box deck)
+    {
+        const float Board = 0.62f;
+        painting.Sketch.Fill(Region.Inside(deck.Moved(new Vector2(0.25f, -0.6f))), Painting.Shadow);
+        Slab(painting, deck.Moved(new Vector2(0, -0.25f)), Palette.Wood.Shade);
+
+        bool runsNorth = deck.Height > deck.Width;
+        int count = (int)MathF.Round(MathF.Max(deck.Width, deck.Height) / Board);
+        Vector2 stride = runsNorth ? new Vector2(0, deck.Height / count) : new Vector2(deck.Width / count, 0);
+        for (int i = 0; i < count; i++)
+        {
+            Vector2 slip = (runsNorth ? Vector2.UnitX : Vector2.UnitY) * painting.Between(-0.09f, 0.09f);
+            Box board = new Box(deck.Min + (stride * i), deck.Max - (stride * (count - 1 - i))).Moved(slip);
+            Slab(painting, board, Colour.Lerp(Palette.Wood.Base, Palette.Wood.Light, painting.Between(0.3f, 1)));
+
+            Vector2 toNail = runsNorth ? new Vector2((board.Width / 2) - 0.3f, 0) : new Vector2(0, (board.Height / 2) - 0.3f);
+            Vector2 grain = board.Centre + (toNail * painting.Between(-0.7f, 0.3f));
+            painting.Sketch.Line([grain, grain + (toNail * 0.4f)], Palette.Wood.Base, 0.05f);
+            painting.Sketch.Oval(board.Centre + toNail, 0.09f, 0.09f, Palette.Wood.Shade);
+            painting.Sketch.Oval(board.Centre - toNail, 0.09f, 0.09f, Palette.Wood.Shade);
+        }
+
+        painting.Bare += Region.Inside(deck);
+    }
+
+    public static void PaintStair(Painting painting, Box stair, Ramp stone)
+    {
+        int count = (int)MathF.Round(stair.Height / 0.8f);
+        float rise = stair.Height / count;
+        for (int i = count - 1; i >= 0; i--)
+        {
+            Vector2 corner = painting.Near(stair.Min + new Vector2(0, rise * i), 0.12f, 0);
+            var step = new Box(corner, corner + new Vector2(stair.Width, rise + 0.1f));
+            Slab(painting, step, stone.Base);
+            Box tread = (step with { Min = corner + new Vector2(0, rise * 0.4f) }).Grown(-0.12f);
+            painting.Sketch.Fill(Region.Inside(tread).Grown(0.08f), stone.Light);
+        }
+
+        painting.Bare += Region.Inside(stair);
+    }
+
+    private static void Slab(Painting painting, Box box, Colour colour)
+    {
+        Region slab = Region.Inside(box.Grown(-0.1f)).Grown(0.1f);
+        painting.Sketch.Fill(slab, colour);
+        painting.Sketch.Outline(slab, Palette.Ink, 0.045f);
+    }
+}

@@ -1,0 +1,43 @@
+namespace Bramblerow;
+
+/// <remarks>What stands, lies and drifts on the land.</remarks>
+public sealed partial class Landscape
+{
+    /// <summary>Something that can be walked round, at each of these spots.</summary>
+    public Landscape Stand(Prop prop, params Spot[] spots)
+    {
+        foreach (Spot at in spots)
+        {
+            lamps.AddRange(prop.LightsAt(at));
+            coats.Add(painting => prop.PaintShadow(painting, at));
+            fittings.Add(room => prop.Build(room, at));
+        }
+
+        return this;
+    }
+
+    /// <summary>Something painted into the backdrop, so that everybody passes in front of it.</summary>
+    public Landscape Backdrop(string scenery, float scale, params Spot[] spots) =>
+        Painted(painting => Array.ForEach(spots, at => painting.Stand(scenery, at, scale, Colour.White)));
+
+    /// <summary>Something painted at once, so that the terrain described after it hides it.</summary>
+    public Landscape Lay(string scenery, float scale, params Spot[] spots) =>
+        Painted(painting => Array.ForEach(spots, at => painting.Lay(scenery, at, scale)));
+
+    /// <summary>A drift of small flowers round each spot.</summary>
+    public Landscape Flowers(Colour petals, params Spot[] spots) =>
+        Painted(painting => Array.ForEach(spots, at => Sprigs.Flowers(painting, at, petals, count: 7)));
+
+    /// <summary>Small things in the air, so many at a time, over an area round a spot.</summary>
+    public Landscape Air(ParticleStyle style, int count, Spot at, Spot size)
+    {
+        fittings.Add(room => Wildlife.Release(room, style, count, Box.Around(at, size)));
+        return this;
+    }
+
+    public Landscape Wild(Thing thing, params Spot[] spots)
+    {
+        stickers.AddRange(spots.Select(at => (thing, (Vector2)at)));
+        return this;
+    }
+}

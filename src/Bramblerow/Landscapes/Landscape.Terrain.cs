@@ -1,0 +1,104 @@
+namespace Bramblerow;
+
+/// <remarks>
+/// The lie of the land, each part painted over those before it. An outline is a smooth curve through its points, with
+/// a sharp corner where a point is given twice.
+/// </remarks>
+public sealed partial class Landscape
+{
+    /// <summary>Exits come first, since the border leaves room for them.</summary>
+    public Landscape Exit(Side side, float along, float width = 4)
+    {
+        exits.Add(new Exit(side, along, width));
+        return this;
+    }
+
+    /// <summary>Ground of another kind.</summary>
+    public Landscape Patch(Turf turf, params Spot[] outline) =>
+        Painted(painting => turf.Inlay(painting, Shapes.Rounded(outline)));
+
+    public Landscape Patch(Turf turf, Region region) => Painted(painting => turf.Inlay(painting, region));
+
+    /// <summary>Ground that swells gently above what lies round it.</summary>
+    public Landscape Rise(Turf turf, params Spot[] outline) =>
+        Painted(painting => turf.Raise(painting, Shapes.Rounded(outline)));
+
+    /// <summary>Paths that run together. One that ends where it began is filled, to make a yard.</summary>
+    public Landscape Paths(Turf turf, float width, params Spot[][] routes) =>
+        Painted(painting => Trails.Paint(painting, turf, width, routes));
+
+    public Landscape Water(Water kind, params Spot[] outline) => Water(kind, Shapes.Rounded(outline));
+
+    public Landscape Water(Water kind, Region region)
+    {
+        waters.AddRange(region.Pieces(WallTolerance));
+        fittings.Add(room => Bramblerow.Water.Stir(room, region));
+        return Blocked("water", region).Painted(painting => kind.Paint(painting, region));
+    }
+
+    /// <summary>High ground that cannot be climbed. Its face hangs below the outline.</summary>
+    public Landscape Cliff(Rockface rock, Turf top, float height, params Spot[] outline)
+    {
+        Region plateau = Shapes.Rounded(outline);
+        return Blocked("cliff", Rockface.Bulk(plateau, height))
+            .Painted(painting => rock.PaintCliff(painting, plateau, top, height));
+    }
+
+    /// <summary>High ground that is walked on, with a drop all round it.</summary>
+    public Landscape Shelf(Rockface rock, Turf top, float height, params Spot[] outline)
+    {
+        Region plateau = Shapes.Rounded(outline);
+        return Blocked("drop", Region.Inside(Frame) - plateau)
+            .Painted(painting => rock.PaintCliff(painting, plateau, top, height));
+    }
+
+    public Landscape Chasm(Rockface rock, params Spot[] outline)
+    {
+        Region gap = Shapes.Rounded(outline);
+        return Blocked("chasm", gap).Painted(painting => rock.PaintChasm(painting, gap));
+    }
+
+    /// <summary>Planks over water.</summary>
+    public Landscape Deck(Spot corner, Spot opposite) =>
+        Crossing(corner, opposite).Painted(painting => Walks.PaintDeck(painting, new Box(corner, opposite)));
+
+    /// <summary>Steps that climb northwards.</summary>
+    public Landscape Stair(Ramp stone, Spot corner, Spot opposite) =>
+        Crossing(corner, opposite).Painted(painting => Walks.PaintStair(painting, new Box(corner, opposite), stone));
+
+    /// <summary>A way through whatever terrain lies there, from its lower left corner to its upper right.</summary>
+    public Landscape Crossing(Spot corner, Spot opposite)
+    {
+        crossings.Add(Shapes.Box(corner, opposite));
+        return this;
+    }
+
+    /// <summary>A crossing that is shut by a wall of its own, for a story to open.</summary>
+    public Landscape Gate(string name, Spot corner, Spot opposite)
+    {
+        gates.Add((name, Shapes.Box(corner, opposite)));
+        return this;
+    }
+
+    /// <summary>Dense growth along some sides, as deep as this between the corners and parted by the exits.</summary>
+    public Landscape Border(Flora flora, float depth, params Side[] sides) =>
+        Thicket(flora, Region.Union(sides.SelectMany(side => Rim.Bands(side, exits, depth))));
+
+    public Landscape Thicket(Flora flora, params Spot[] outline) => Thicket(flora, Shapes.Rounded(outline));
+
+    /// <summary>Whatever a room paints for itself.</summary>
+    public Landscape Painted(Action<Painting> coat)
+    {
+        coats.Add(coat);
+        return this;
+    }
+
+    public Landscape Blocked(string name, Region region)
+    {
+        obstacles.Add((name, region));
+        return this;
+    }
+
+    private Landscape Thicket(Flora flora, Region region) =>
+        Blocked("thicket", region).Painted(painting => flora.Plant(painting, region));
+}

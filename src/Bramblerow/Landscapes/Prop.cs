@@ -1,0 +1,65 @@
+namespace Bramblerow;
+
+/// <summary>A piece of scenery that stands among the walkers. It is drawn in Art/Scenery.</summary>
+/// <param name="Width">The width of the ground it takes up, which is none for what is walked through.</param>
+/// <param name="Depth">How far that ground reaches back from its foot.</param>
+public sealed record Prop(string Drawing, float Width = 0, float Depth = 0.7f)
+{
+    private const float Toe = 0.2f;
+
+    /// <summary>Its lamps and windows.</summary>
+    public Spot[] Lights { get; init; } = [];
+
+    public Spot? Chimney { get; init; }
+
+    public Material? Stirring { get; init; }
+
+    public AnimationGraph? Motion { get; init; }
+
+    /// <summary>A negative scale mirrors it.</summary>
+    public float Scale { get; init; } = 1;
+
+    public Prop Mirrored => this with { Scale = -Scale };
+
+    private Vector2 Stretch => new(Scale, MathF.Abs(Scale));
+
+    public Prop Sized(float scale) => this with { Scale = Scale * scale };
+
+    public IEnumerable<Vector2> LightsAt(Vector2 at) => Lights.Select(light => at + (light * Stretch));
+
+    public void PaintShadow(Painting painting, Vector2 at)
+    {
+        if (Width > 0)
+        {
+            float width = MathF.Max(Width + 0.7f, Painting.Scenery(Drawing).Bounds.Width * 0.65f) * Stretch.Y;
+            painting.Sketch.Oval(at + new Vector2(0.1f, 0), width, MathF.Min(width * 0.3f, Depth + 0.2f), Painting.Shadow);
+        }
+    }
+
+    public void Build(Scenelet room, Vector2 at)
+    {
+        SpriteRenderer picture = room.Child(Drawing, at).Picture(Painting.Scenery(Drawing));
+        picture.Transform.LocalScale = new Vector2(Stretch.Y);
+        picture.flipX = Scale < 0;
+        if (Stirring is not null)
+        {
+            picture.Material = Stirring;
+        }
+
+        if (Motion is not null)
+        {
+            picture.Scenelet.Add(new Animator { graph = Motion, headStart = MathF.Abs(at.X) });
+        }
+
+        if (Width > 0)
+        {
+            Vector2 size = new Vector2(Width, Depth) * Stretch.Y;
+            room.Wall(Drawing, ColliderShape.Capsule(size.X, size.Y), at + new Vector2(0, (size.Y / 2) - Toe));
+        }
+
+        if (Chimney is { } chimney)
+        {
+            Wildlife.Release(room, Wildlife.Smoke, 5, Box.Around(at + (chimney * Stretch), Vector2.Zero));
+        }
+    }
+}

@@ -1,0 +1,9 @@
+namespace Bramblerow;
+
+public enum Side
+{
+    North,
+    East,
+    South,
+    West,
+}
