@@ -1,7 +1,7 @@
 namespace Project;
 
 /// <summary>The raccoon pulls the lever that raises the drawbridge.</summary>
-public sealed class RacoonBlocksBridgeRoutine : RacoonPrank
+public sealed class RacoonBlocksBridgeRoutine(RacoonSet set) : RacoonPrank(set)
 {
     public required SimpleLever lever;
 
@@ -9,7 +9,7 @@ public sealed class RacoonBlocksBridgeRoutine : RacoonPrank
 
     protected override string LockName => "RacoonBlockingBridge";
 
-    protected override string StateKey => "blocking-bridge-cutscene";
+    public override string StateKey => "blocking-bridge-cutscene";
 
     protected override IEnumerator<Wait> Script()
     {

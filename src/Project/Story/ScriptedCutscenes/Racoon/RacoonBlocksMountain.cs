@@ -1,7 +1,7 @@
 namespace Project;
 
 /// <summary>The raccoon sticks a heap of rocks across the pass.</summary>
-public sealed class RacoonBlocksMountain : RacoonPrank
+public sealed class RacoonBlocksMountain(RacoonSet set) : RacoonPrank(set)
 {
     public required Scenelet realRocksGraphics;
     public required SpriteRenderer rocksSticker;
@@ -12,7 +12,7 @@ public sealed class RacoonBlocksMountain : RacoonPrank
 
     protected override string LockName => "RacoonBlockingMountain";
 
-    protected override string StateKey => "blocking-mountain-cutscene";
+    public override string StateKey => "blocking-mountain-cutscene";
 
     protected override IEnumerator<Wait> Script()
     {

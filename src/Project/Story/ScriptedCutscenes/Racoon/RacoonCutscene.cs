@@ -4,16 +4,16 @@ namespace Project.ScriptedCutscenes;
 /// What the raccoon's scenes have in common. Each plays once, on being switched on, and however it ends it leaves
 /// the same world behind: its outcome in place, its key set, the HUD back and the player in control.
 /// </summary>
-public abstract partial class RacoonCutscene : Component
+public abstract partial class RacoonCutscene(RacoonSet set) : Component
 {
-    public required StateKeysController stateKeys;
-    public required AnimationController racoonController;
-    public required Transform racoonEnterPosition;
-    public required Scenelet baseCamera;
-    public required SoundSource racoonThemeAudioSource;
-    public required SkipHintControl skipControl;
-    public required Scenelet skipCanvasObject;
-    public required FadeGroup faderGroup;
+    protected readonly StateKeysController stateKeys = set.Keys;
+    protected readonly AnimationController racoonController = set.Racoon;
+    protected readonly Transform racoonEnterPosition = set.EnterPosition;
+    protected readonly Scenelet baseCamera = set.Camera;
+    protected readonly SoundSource racoonThemeAudioSource = set.Theme;
+    protected readonly SkipHintControl skipControl = set.SkipHint;
+    protected readonly Scenelet skipCanvasObject = set.SkipCanvas;
+    protected readonly FadeGroup faderGroup = set.Fader;
 
     private bool isAlreadyPlaying;
     private bool isPlayerLocked;
@@ -23,7 +23,7 @@ public abstract partial class RacoonCutscene : Component
 
     protected abstract string LockName { get; }
 
-    protected abstract string StateKey { get; }
+    public abstract string StateKey { get; }
 
     public void StartCutscene()
     {

@@ -1,7 +1,7 @@
 namespace Project;
 
 /// <summary>The raccoon drops the Giant's stone feet on the stair. A single press skips this one.</summary>
-public sealed class RacoonFeetCutscene : RacoonPrank
+public sealed class RacoonFeetCutscene(RacoonSet set) : RacoonPrank(set)
 {
     public required Scenelet realFeetSticker;
     public required SpriteRenderer feetSticker;
@@ -11,7 +11,7 @@ public sealed class RacoonFeetCutscene : RacoonPrank
 
     protected override string LockName => "RacoonFeet";
 
-    protected override string StateKey => "feet-cutscene";
+    public override string StateKey => "feet-cutscene";
 
     protected override IEnumerator<Wait> Script()
     {

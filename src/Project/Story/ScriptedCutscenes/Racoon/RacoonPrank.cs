@@ -1,7 +1,7 @@
 namespace Project.ScriptedCutscenes;
 
 /// <summary>A scene in which the raccoon makes mischief, mostly with a sheet of his own, and runs off.</summary>
-public abstract class RacoonPrank : RacoonCutscene
+public abstract class RacoonPrank(RacoonSet set) : RacoonCutscene(set)
 {
     private const string IS_ON_STICKER_SHEET = "IsOnStickerSheet";
 

@@ -1,7 +1,7 @@
 namespace Project;
 
 /// <summary>The raccoon peels up the trees one by one and lays them flat, to their owner's dismay.</summary>
-public sealed class RacoonRemoveTrees : RacoonPrank
+public sealed class RacoonRemoveTrees(RacoonSet set) : RacoonPrank(set)
 {
     public required Scenelet fakeTreeObject;
     public required SpriteRenderer fakeTreeRenderer;
@@ -12,7 +12,7 @@ public sealed class RacoonRemoveTrees : RacoonPrank
 
     protected override string LockName => "RacoonRemovingTrees";
 
-    protected override string StateKey => "removing-trees-cutscene";
+    public override string StateKey => "removing-trees-cutscene";
 
     private Scenelet Hand => handTransform.Scenelet;
 

@@ -1,14 +1,14 @@
 namespace Project.ScriptedCutscenes;
 
 /// <summary>The raccoon comes home, looks round his furnished den, and stays: as a sticker.</summary>
-public sealed class RacoonRoomClean : RacoonCutscene
+public sealed class RacoonRoomClean(RacoonSet set) : RacoonCutscene(set)
 {
     public required SimpleStickerSpawner racoonSpawner;
     public readonly KreoEvent onEndEvent = new();
 
     protected override string LockName => "RacoonCleaningRoom";
 
-    protected override string StateKey => "racoon_clean_room_cutscene";
+    public override string StateKey => "racoon_clean_room_cutscene";
 
     protected override IEnumerator<Wait> Script()
     {

@@ -1,7 +1,7 @@
 namespace Project;
 
 /// <summary>The raccoon sticks a nap on the hippo, who drops off across the ford.</summary>
-public sealed class RacoonSleepsHippo : RacoonPrank
+public sealed class RacoonSleepsHippo(RacoonSet set) : RacoonPrank(set)
 {
     public required AnimationController hippoAnimationController;
     public required SpriteRenderer sleepSticker;
@@ -16,7 +16,7 @@ public sealed class RacoonSleepsHippo : RacoonPrank
 
     protected override string LockName => "RacoonSleepingHippo";
 
-    protected override string StateKey => "racoon-sleeps-hippo-cutscene";
+    public override string StateKey => "racoon-sleeps-hippo-cutscene";
 
     protected override IEnumerator<Wait> Script()
     {
