@@ -17,7 +17,7 @@ public sealed partial class Landscape
     public Landscape Patch(Turf turf, params Spot[] outline) =>
         Painted(painting => turf.Inlay(painting, Shapes.Rounded(outline)));
 
-    public Landscape Patch(Turf turf, Region region) => Painted(painting => turf.Inlay(painting, region));
+    public Landscape Patch(Turf turf, Zone zone) => Painted(painting => turf.Inlay(painting, zone));
 
     /// <summary>Ground that swells gently above what lies round it.</summary>
     public Landscape Rise(Turf turf, params Spot[] outline) =>
@@ -29,17 +29,17 @@ public sealed partial class Landscape
 
     public Landscape Water(Water kind, params Spot[] outline) => Water(kind, Shapes.Rounded(outline));
 
-    public Landscape Water(Water kind, Region region)
+    public Landscape Water(Water kind, Zone zone)
     {
-        waters.AddRange(region.Pieces(WallTolerance));
-        fittings.Add(room => Bramblerow.Water.Stir(room, region));
-        return Blocked("water", region).Painted(painting => kind.Paint(painting, region));
+        waters.AddRange(zone.Pieces(WallTolerance));
+        fittings.Add(room => Bramblerow.Water.Stir(room, zone));
+        return Blocked("water", zone).Painted(painting => kind.Paint(painting, zone));
     }
 
     /// <summary>High ground that cannot be climbed. Its face hangs below the outline.</summary>
     public Landscape Cliff(Rockface rock, Turf top, float height, params Spot[] outline)
     {
-        Region plateau = Shapes.Rounded(outline);
+        Zone plateau = Shapes.Rounded(outline);
         return Blocked("cliff", Rockface.Bulk(plateau, height))
             .Painted(painting => rock.PaintCliff(painting, plateau, top, height));
     }
@@ -47,14 +47,14 @@ public sealed partial class Landscape
     /// <summary>High ground that is walked on, with a drop all round it.</summary>
     public Landscape Shelf(Rockface rock, Turf top, float height, params Spot[] outline)
     {
-        Region plateau = Shapes.Rounded(outline);
-        return Blocked("drop", Region.Inside(Frame) - plateau)
+        Zone plateau = Shapes.Rounded(outline);
+        return Blocked("drop", Zone.Inside(Frame) - plateau)
             .Painted(painting => rock.PaintCliff(painting, plateau, top, height));
     }
 
     public Landscape Chasm(Rockface rock, params Spot[] outline)
     {
-        Region gap = Shapes.Rounded(outline);
+        Zone gap = Shapes.Rounded(outline);
         return Blocked("chasm", gap).Painted(painting => rock.PaintChasm(painting, gap));
     }
 
@@ -82,7 +82,7 @@ public sealed partial class Landscape
 
     /// <summary>Dense growth along some sides, as deep as this between the corners and parted by the exits.</summary>
     public Landscape Border(Flora flora, float depth, params Side[] sides) =>
-        Thicket(flora, Region.Union(sides.SelectMany(side => Rim.Bands(side, exits, depth))));
+        Thicket(flora, Zone.Union(sides.SelectMany(side => Rim.Bands(side, exits, depth))));
 
     public Landscape Thicket(Flora flora, params Spot[] outline) => Thicket(flora, Shapes.Rounded(outline));
 
@@ -93,12 +93,12 @@ public sealed partial class Landscape
         return this;
     }
 
-    public Landscape Blocked(string name, Region region)
+    public Landscape Blocked(string name, Zone zone)
     {
-        obstacles.Add((name, region));
+        obstacles.Add((name, zone));
         return this;
     }
 
-    private Landscape Thicket(Flora flora, Region region) =>
-        Blocked("thicket", region).Painted(painting => flora.Plant(painting, region));
+    private Landscape Thicket(Flora flora, Zone zone) =>
+        Blocked("thicket", zone).Painted(painting => flora.Plant(painting, zone));
 }

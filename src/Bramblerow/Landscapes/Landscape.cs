@@ -16,9 +16,9 @@ public sealed partial class Landscape
     private readonly List<(Thing Thing, Vector2 At)> stickers = [];
     private readonly List<Action<Painting>> coats = [];
     private readonly List<Action<Scenelet>> fittings = [];
-    private readonly List<(string Name, Region Region)> obstacles = [];
-    private readonly List<(string Name, Region Region)> gates = [];
-    private readonly List<Region> crossings = [];
+    private readonly List<(string Name, Zone Zone)> obstacles = [];
+    private readonly List<(string Name, Zone Zone)> gates = [];
+    private readonly List<Zone> crossings = [];
     private readonly Lazy<(string Name, ColliderShape Shape)[]> walls;
     private readonly Sprite backdrop;
 
@@ -29,7 +29,7 @@ public sealed partial class Landscape
         Heart = heart;
         walls = new(() => [.. Walls()]);
         backdrop = Sketch.ToSprite(name, Frame, Paint);
-        coats.Add(painting => ground.Cover(painting, Region.Inside(Frame.Grown(1))));
+        coats.Add(painting => ground.Cover(painting, Zone.Inside(Frame.Grown(1))));
     }
 
     public string Name { get; }
@@ -67,20 +67,20 @@ public sealed partial class Landscape
 
     private IEnumerable<(string Name, ColliderShape Shape)> Walls()
     {
-        Region[] openings = [.. crossings, .. gates.Select(gate => gate.Region)];
-        IEnumerable<(string Name, Region Region)> solids = obstacles
-            .Select(obstacle => (obstacle.Name, openings.Aggregate(obstacle.Region, (left, opening) => left - opening)))
+        Zone[] openings = [.. crossings, .. gates.Select(gate => gate.Zone)];
+        IEnumerable<(string Name, Zone Zone)> solids = obstacles
+            .Select(obstacle => (obstacle.Name, openings.Aggregate(obstacle.Zone, (left, opening) => left - opening)))
             .Concat(gates)
             .Concat(Enum.GetValues<Side>().SelectMany(side => Rim.Walls(side, exits)).Select(wall => ("rim", wall)));
 
         return solids.SelectMany(
-            solid => solid.Region.Pieces(WallTolerance),
+            solid => solid.Zone.Pieces(WallTolerance),
             (solid, piece) => (solid.Name, ColliderShape.Polygon(piece)));
     }
 
     private void Paint(Sketch sketch)
     {
-        Region blocked = Region.Union(obstacles.Select(obstacle => obstacle.Region)) - Region.Union(crossings);
+        Zone blocked = Zone.Union(obstacles.Select(obstacle => obstacle.Zone)) - Zone.Union(crossings);
         var painting = new Painting(sketch, Name, blocked);
         foreach (Action<Painting> coat in coats)
         {

@@ -7,11 +7,11 @@ public static class Rim
     private const float Overhang = 1;
 
     /// <summary>Thin walls, which keep everybody in whatever else the border is made of.</summary>
-    public static IEnumerable<Region> Walls(Side side, IEnumerable<Exit> exits) =>
+    public static IEnumerable<Zone> Walls(Side side, IEnumerable<Exit> exits) =>
         Stretches(side, exits).Select(stretch => Band(side, stretch.From, stretch.To, _ => WallDepth));
 
     /// <summary>Bands with a wavy inner edge, which swell into the corners and round off towards the exits.</summary>
-    public static IEnumerable<Region> Bands(Side side, IEnumerable<Exit> exits, float depth) =>
+    public static IEnumerable<Zone> Bands(Side side, IEnumerable<Exit> exits, float depth) =>
         Stretches(side, exits).Select(stretch => Band(side, stretch.From, stretch.To, along =>
         {
             float wave = 0.25f * MathF.Sin((along * 0.6f) + (depth * 7) + (int)side);
@@ -35,13 +35,13 @@ public static class Rim
         yield return (from, HalfLength(side));
     }
 
-    private static Region Band(Side side, float from, float to, Func<float, float> depthAt)
+    private static Zone Band(Side side, float from, float to, Func<float, float> depthAt)
     {
         int steps = (int)MathF.Ceiling(to - from);
         IEnumerable<Vector2> inner = Enumerable.Range(0, steps + 1)
             .Select(step => float.Lerp(from, to, (float)step / steps))
             .Select(along => Point(side, along, depthAt(along)));
-        return Region.Inside([Point(side, from, -Overhang), .. inner, Point(side, to, -Overhang)]);
+        return Zone.Inside([Point(side, from, -Overhang), .. inner, Point(side, to, -Overhang)]);
     }
 
     private static Vector2 Point(Side side, float along, float depth) => side switch

@@ -30,14 +30,14 @@ public sealed record Flora(string[] Tall, string[] Low)
     public static readonly Flora Enchanted =
         new(["blossom-tree", "gloom-elm", "plum-elm", "gloom-elm"], ["gloom-hedge", "heather", "rosebush"]);
 
-    public void Plant(Painting painting, Region thicket)
+    public void Plant(Painting painting, Zone thicket)
     {
-        Region open = thicket - painting.Bare;
+        Zone open = thicket - painting.Bare;
         painting.Sketch.Fill(open.Grown(0.5f) - painting.Bare, Palette.Moss with { A = 0.12f });
         painting.Sketch.Fill(open.Grown(-1.1f), Palette.Moss with { A = 0.35f });
 
         // Trees rooted below the room's lower edge still lean into it.
-        Region rooted = open.Grown(-0.35f) + (open.Moved(0, -2) - Region.Inside(Landscape.Frame));
+        Zone rooted = open.Grown(-0.35f) + (open.Moved(0, -2) - Zone.Inside(Landscape.Frame));
         foreach (Vector2 at in painting.Scatter(rooted, 2.9f, 1.75f, disorder: 0.2f))
         {
             if (Tall.Length == 0 || !TryPlant(painting, Tall, at, painting.Between(0.85f, 1.15f)))

@@ -2,7 +2,7 @@ namespace Bramblerow;
 
 /// <summary>A room's backdrop while it is being painted. The same name always gives the same picture.</summary>
 /// <param name="blocked">Where nobody can walk.</param>
-public sealed class Painting(Sketch sketch, string name, Region blocked)
+public sealed class Painting(Sketch sketch, string name, Zone blocked)
 {
     public const float InkWidth = 0.06f;
 
@@ -14,7 +14,7 @@ public sealed class Painting(Sketch sketch, string name, Region blocked)
     public Sketch Sketch => sketch;
 
     /// <summary>The paths, water and rock painted so far, where nothing takes root.</summary>
-    public Region Bare { get; set; } = Region.Nowhere;
+    public Zone Bare { get; set; } = Zone.Nowhere;
 
     public static Sprite Scenery(string name) => Drawings.Named($"Scenery/{name}");
 
@@ -29,16 +29,16 @@ public sealed class Painting(Sketch sketch, string name, Region blocked)
     public Vector2 Near(Vector2 point, float across, float up) =>
         point + new Vector2(Between(-across, across), Between(-up, up));
 
-    /// <summary>Points of a staggered grid that lie in a region, each nudged by a share of the spacing.</summary>
-    public IEnumerable<Vector2> Scatter(Region region, float across, float up, float disorder = 0.45f)
+    /// <summary>Points of a staggered grid that lie in a zone, each nudged by a share of the spacing.</summary>
+    public IEnumerable<Vector2> Scatter(Zone zone, float across, float up, float disorder = 0.45f)
     {
-        Box bounds = region.Bounds;
+        Box bounds = zone.Bounds;
         for (int row = 0; row * up < bounds.Height; row++)
         {
             for (float x = bounds.Min.X + (row % 2 * across / 2); x < bounds.Max.X; x += across)
             {
                 Vector2 point = Near(new Vector2(x, bounds.Max.Y - ((row + 0.5f) * up)), across * disorder, up * disorder);
-                if (region.Contains(point))
+                if (zone.Contains(point))
                 {
                     yield return point;
                 }

@@ -3,9 +3,9 @@ namespace Bramblerow;
 /// <summary>The patterns of ground that has been laid, ploughed, mown, baked or frozen.</summary>
 public static class Paving
 {
-    public static void Cobbles(Painting painting, Region region, Ramp colours)
+    public static void Cobbles(Painting painting, Zone zone, Ramp colours)
     {
-        foreach (Vector2 at in painting.Scatter(region, 1.05f, 0.62f, disorder: 0.07f))
+        foreach (Vector2 at in painting.Scatter(zone, 1.05f, 0.62f, disorder: 0.07f))
         {
             if (MathF.Sin((at.X * 0.7f) + at.Y) + MathF.Sin((at.Y * 1.1f) - (at.X * 0.3f)) > painting.Between(-1.6f, 0.4f))
             {
@@ -19,9 +19,9 @@ public static class Paving
     }
 
     /// <summary>Uneven six-sided plates with dark joints between them.</summary>
-    public static void Crazing(Painting painting, Region region, Ramp colours)
+    public static void Crazing(Painting painting, Zone zone, Ramp colours)
     {
-        foreach (Vector2 at in painting.Scatter(region.Grown(1), 2.7f, 0.5f, disorder: 0))
+        foreach (Vector2 at in painting.Scatter(zone.Grown(1), 2.7f, 0.5f, disorder: 0))
         {
             Vector2[] plate = [.. Shapes.Ring(at, 1.8f, 1.155f, 6).Select(Warped)];
             painting.Sketch.Fill(plate, colours.Light with { A = painting.Between(0, 0.55f) });
@@ -29,9 +29,9 @@ public static class Paving
         }
     }
 
-    public static void Furrows(Painting painting, Region region, Ramp colours)
+    public static void Furrows(Painting painting, Zone zone, Ramp colours)
     {
-        Box bounds = region.Bounds;
+        Box bounds = zone.Bounds;
         for (float y = bounds.Min.Y + 0.6f; y < bounds.Max.Y - 0.4f; y += 1.1f)
         {
             Vector2[] furrow = Shapes.Line(
@@ -41,24 +41,24 @@ public static class Paving
         }
     }
 
-    public static void Stripes(Painting painting, Region region, Ramp colours)
+    public static void Stripes(Painting painting, Zone zone, Ramp colours)
     {
-        Box bounds = region.Bounds;
-        painting.Sketch.Fill(region, colours.Base);
+        Box bounds = zone.Bounds;
+        painting.Sketch.Fill(zone, colours.Base);
         for (float x = bounds.Min.X; x < bounds.Max.X; x += 3.2f)
         {
             painting.Sketch.Fill(Shapes.Box((x, bounds.Min.Y), (x + 1.6f, bounds.Max.Y)), colours.Light);
         }
 
-        foreach (Vector2 at in painting.Scatter(region, 4, 3))
+        foreach (Vector2 at in painting.Scatter(zone, 4, 3))
         {
             Sprigs.Tuft(painting, at, colours.Shade);
         }
     }
 
-    public static void Glints(Painting painting, Region region, Ramp colours)
+    public static void Glints(Painting painting, Zone zone, Ramp colours)
     {
-        foreach (Vector2 at in painting.Scatter(region, 2.8f, 1.6f))
+        foreach (Vector2 at in painting.Scatter(zone, 2.8f, 1.6f))
         {
             Vector2 slant = new Vector2(0.7f, 0.45f) * painting.Between(0.6f, 1.4f);
             Vector2 beside = at + new Vector2(0.45f, 0);

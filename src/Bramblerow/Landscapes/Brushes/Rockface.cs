@@ -12,20 +12,20 @@ public sealed record Rockface(Ramp Colours)
     private static readonly Colour Depths = Colour.Hex(0x1d1730);
 
     /// <summary>A plateau together with the face that hangs below it.</summary>
-    public static Region Bulk(Region plateau, float height) =>
-        Region.Union([plateau, plateau.Moved(0, -height / 2), plateau.Moved(0, -height)]);
+    public static Zone Bulk(Zone plateau, float height) =>
+        Zone.Union([plateau, plateau.Moved(0, -height / 2), plateau.Moved(0, -height)]);
 
-    public void PaintCliff(Painting painting, Region plateau, Turf top, float height)
+    public void PaintCliff(Painting painting, Zone plateau, Turf top, float height)
     {
         Sketch sketch = painting.Sketch;
-        Region bulk = Bulk(plateau, height);
+        Zone bulk = Bulk(plateau, height);
         sketch.Fill(bulk.Grown(0.3f).Moved(0.15f, -0.3f), Painting.Shadow);
         sketch.Fill(bulk.Grown(-0.3f), Colours.Shade);
         PaintColumns(painting, plateau.Grown(-0.6f), height + 0.6f);
 
-        IEnumerable<Region> scallops = Shapes.Round(plateau.Grown(-0.15f), 1.05f)
+        IEnumerable<Zone> scallops = Shapes.Round(plateau.Grown(-0.15f), 1.05f)
             .Select(at => Shapes.Oval(at, painting.Between(1.1f, 1.5f), painting.Between(0.7f, 1)));
-        Region turf = Region.Union(scallops.Append(plateau));
+        Zone turf = Zone.Union(scallops.Append(plateau));
         sketch.Fill(turf.Moved(0, -0.28f) & bulk, Palette.Ink with { A = 0.22f });
         top.Cover(painting, turf);
         sketch.Fill(turf - turf.Moved(0, 0.2f), top.Colours.Shade);
@@ -33,7 +33,7 @@ public sealed record Rockface(Ramp Colours)
         painting.Bare = painting.Bare + bulk - plateau;
     }
 
-    public void PaintChasm(Painting painting, Region gap)
+    public void PaintChasm(Painting painting, Zone gap)
     {
         Sketch sketch = painting.Sketch;
         sketch.Outline(gap, Colours.Light with { A = 0.6f }, 0.5f);
@@ -49,7 +49,7 @@ public sealed record Rockface(Ramp Colours)
         painting.Bare += gap;
     }
 
-    private void PaintColumns(Painting painting, Region above, float height)
+    private void PaintColumns(Painting painting, Zone above, float height)
     {
         Box seen = Landscape.Frame.Grown(height);
         foreach (Vector2 at in Shapes.Round(above, 1.75f).Where(seen.Contains).OrderByDescending(at => at.Y))
@@ -70,7 +70,7 @@ public sealed record Rockface(Ramp Colours)
 
         Vector2[] corners = [Corner(-0.85f, 0), Corner(-1.05f, 0.55f), Corner(-0.95f, 1), Corner(0.95f, 1),
             Corner(1.05f, 0.45f), Corner(0.85f, 0)];
-        Region column = Region.Inside(corners).Grown(-0.35f).Grown(0.35f);
+        Zone column = Zone.Inside(corners).Grown(-0.35f).Grown(0.35f);
         sketch.Fill(column, Colours.Shade);
         sketch.Within(column, () =>
         {

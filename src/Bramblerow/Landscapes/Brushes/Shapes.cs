@@ -3,11 +3,11 @@ namespace Bramblerow;
 /// <summary>Soft curves through a few points.</summary>
 public static class Shapes
 {
-    public static Region Rounded(params Spot[] outline) => Region.Inside(Curve(outline, isClosed: true));
+    public static Zone Rounded(params Spot[] outline) => Zone.Inside(Curve(outline, isClosed: true));
 
-    public static Region Box(Spot corner, Spot opposite) => Region.Inside(new Box(corner, opposite));
+    public static Zone Box(Spot corner, Spot opposite) => Zone.Inside(new Box(corner, opposite));
 
-    public static Region Oval(Spot centre, float width, float height) =>
+    public static Zone Oval(Spot centre, float width, float height) =>
         Rounded([.. Ring(centre, width, height, 12).Select(point => (Spot)point)]);
 
     /// <summary>Points evenly spaced round an oval, anticlockwise from its right.</summary>
@@ -17,9 +17,9 @@ public static class Shapes
 
     public static Vector2[] Line(params Spot[] points) => Curve(points, isClosed: false);
 
-    /// <summary>Points this far apart along every outline of a region.</summary>
-    public static IEnumerable<Vector2> Round(Region region, float spacing) =>
-        region.Outlines.SelectMany(outline => Along([.. outline, outline[0]], spacing));
+    /// <summary>Points this far apart along every outline of a zone.</summary>
+    public static IEnumerable<Vector2> Round(Zone zone, float spacing) =>
+        zone.Outlines.SelectMany(outline => Along([.. outline, outline[0]], spacing));
 
     public static IEnumerable<Vector2> Along(Vector2[] line, float spacing)
     {

@@ -5,10 +5,10 @@ public static class Sprigs
 {
     private static readonly Colour[] Petals = [Palette.Cream.Light, Palette.Cream.Light, Palette.Honey.Light];
 
-    public static void Grass(Painting painting, Region region, Ramp colours)
+    public static void Grass(Painting painting, Zone zone, Ramp colours)
     {
         Colour blades = Colour.Lerp(colours.Shade, Palette.Moss, 0.16f);
-        foreach (Vector2 at in painting.Scatter(region, 3.3f, 2.3f))
+        foreach (Vector2 at in painting.Scatter(zone, 3.3f, 2.3f))
         {
             for (int i = (int)painting.Between(0, 3); i < 3; i++)
             {
@@ -16,31 +16,31 @@ public static class Sprigs
             }
         }
 
-        foreach (Vector2 at in painting.Scatter(region, 2.4f, 1.9f))
+        foreach (Vector2 at in painting.Scatter(zone, 2.4f, 1.9f))
         {
             float width = painting.Between(0.2f, 0.5f);
             painting.Sketch.Oval(at, width, width * 0.4f, painting.Chance(0.5f) ? colours.Light : colours.Shade);
         }
     }
 
-    public static void Meadow(Painting painting, Region region, Ramp colours)
+    public static void Meadow(Painting painting, Zone zone, Ramp colours)
     {
-        Grass(painting, region, colours);
-        foreach (Vector2 at in painting.Scatter(region, 8, 5.5f))
+        Grass(painting, zone, colours);
+        foreach (Vector2 at in painting.Scatter(zone, 8, 5.5f))
         {
             Flowers(painting, at, painting.OneOf(Petals), count: 3);
         }
     }
 
-    public static void Stony(Painting painting, Region region, Ramp colours)
+    public static void Stony(Painting painting, Zone zone, Ramp colours)
     {
-        Grass(painting, region, colours);
-        Pebbles(painting, region, Palette.Stone);
+        Grass(painting, zone, colours);
+        Pebbles(painting, zone, Palette.Stone);
     }
 
-    public static void Pebbles(Painting painting, Region region, Ramp colours)
+    public static void Pebbles(Painting painting, Zone zone, Ramp colours)
     {
-        foreach (Vector2 at in painting.Scatter(region, 3.6f, 2.4f))
+        foreach (Vector2 at in painting.Scatter(zone, 3.6f, 2.4f))
         {
             float width = painting.Between(0.22f, 0.45f);
             painting.Sketch.Oval(at - new Vector2(0, 0.05f), width * 1.1f, width * 0.6f, colours.Shade);
@@ -50,9 +50,9 @@ public static class Sprigs
         }
     }
 
-    public static void Ripples(Painting painting, Region region, Ramp colours)
+    public static void Ripples(Painting painting, Zone zone, Ramp colours)
     {
-        foreach (Vector2 at in painting.Scatter(region, 4.6f, 2.8f))
+        foreach (Vector2 at in painting.Scatter(zone, 4.6f, 2.8f))
         {
             Wavelet(painting, at, painting.Between(1, 1.8f), colours.Shade);
             Wavelet(painting, at + new Vector2(0.5f, -0.3f), painting.Between(0.6f, 1), colours.Shade);

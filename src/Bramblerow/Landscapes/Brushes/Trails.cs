@@ -7,7 +7,7 @@ public static class Trails
 
     public static void Paint(Painting painting, Turf turf, float width, Spot[][] routes)
     {
-        Region network = Region.Union(routes.Select(route => Trail(painting, route, width)))
+        Zone network = Zone.Union(routes.Select(route => Trail(painting, route, width)))
             .Grown(ForkRadius)
             .Grown(-ForkRadius);
         turf.Inlay(painting, network);
@@ -20,7 +20,7 @@ public static class Trails
         }
     }
 
-    private static Region Trail(Painting painting, Spot[] route, float width)
+    private static Zone Trail(Painting painting, Spot[] route, float width)
     {
         if (route[0] == route[^1])
         {
@@ -29,6 +29,6 @@ public static class Trails
 
         float stray = width * 0.16f;
         Spot[] wandering = [.. route.Select(point => (Spot)painting.Near(point, stray, stray))];
-        return Region.Along(Shapes.Line(route), width * 0.9f) + Region.Along(Shapes.Line(wandering), width * 0.9f);
+        return Zone.Along(Shapes.Line(route), width * 0.9f) + Zone.Along(Shapes.Line(wandering), width * 0.9f);
     }
 }

@@ -1,7 +1,7 @@
 namespace Bramblerow;
 
 /// <summary>A kind of ground: its colours, and the small marks that are strewn over it.</summary>
-public sealed record Turf(Ramp Colours, Action<Painting, Region, Ramp> Strew)
+public sealed record Turf(Ramp Colours, Action<Painting, Zone, Ramp> Strew)
 {
     public static readonly Turf Meadow = new(Palette.Grass, Sprigs.Meadow);
     public static readonly Turf Lush = new(new Ramp(0xaad67c, 0x97ca70, 0x80ba68), Sprigs.Meadow);
@@ -28,14 +28,14 @@ public sealed record Turf(Ramp Colours, Action<Painting, Region, Ramp> Strew)
     public static readonly Turf Cobbles = new(new Ramp(0xf3e4cb, 0xe4d1b6, 0xcbb59f), Paving.Cobbles);
     public static readonly Turf Flagstones = new(Palette.Stone, Paving.Crazing);
 
-    /// <summary>Covers a region with large soft patches of light and shade, and then with its marks.</summary>
-    public void Cover(Painting painting, Region region)
+    /// <summary>Covers a zone with large soft patches of light and shade, and then with its marks.</summary>
+    public void Cover(Painting painting, Zone zone)
     {
         Sketch sketch = painting.Sketch;
-        sketch.Fill(region, Colours.Base);
-        sketch.Within(region, () =>
+        sketch.Fill(zone, Colours.Base);
+        sketch.Within(zone, () =>
         {
-            foreach (Vector2 at in painting.Scatter(region, 6.5f, 3.8f))
+            foreach (Vector2 at in painting.Scatter(zone, 6.5f, 3.8f))
             {
                 float outwards = (at / Landscape.Frame.Max).Length();
                 Colour colour = painting.Chance(outwards * 0.5f) ? Colours.Shade : Colours.Light;
@@ -43,24 +43,24 @@ public sealed record Turf(Ramp Colours, Action<Painting, Region, Ramp> Strew)
                 sketch.Fill(painting.Blob(at, width, width * 0.38f), colour with { A = 0.5f });
             }
 
-            Strew(painting, region, Colours);
+            Strew(painting, zone, Colours);
         });
     }
 
-    /// <summary>Sinks a region into the ground round it, which overhangs its upper edge.</summary>
-    public void Inlay(Painting painting, Region region)
+    /// <summary>Sinks a zone into the ground round it, which overhangs its upper edge.</summary>
+    public void Inlay(Painting painting, Zone zone)
     {
-        painting.Sketch.Outline(region, Palette.Moss with { A = 0.1f }, 0.3f);
-        Cover(painting, region);
-        painting.Sketch.Fill(region - region.Moved(0.03f, -0.17f), Colours.Shade);
+        painting.Sketch.Outline(zone, Palette.Moss with { A = 0.1f }, 0.3f);
+        Cover(painting, zone);
+        painting.Sketch.Fill(zone - zone.Moved(0.03f, -0.17f), Colours.Shade);
     }
 
-    /// <summary>Lifts a region, which is lit along its top and shades the slope below.</summary>
-    public void Raise(Painting painting, Region region)
+    /// <summary>Lifts a zone, which is lit along its top and shades the slope below.</summary>
+    public void Raise(Painting painting, Zone zone)
     {
-        painting.Sketch.Fill(region.Moved(0.3f, -1.1f), Palette.Moss with { A = 0.08f });
-        painting.Sketch.Fill(region.Moved(0.1f, -0.5f), Palette.Moss with { A = 0.12f });
-        Cover(painting, region);
-        painting.Sketch.Outline(region, Colours.Light, 0.14f);
+        painting.Sketch.Fill(zone.Moved(0.3f, -1.1f), Palette.Moss with { A = 0.08f });
+        painting.Sketch.Fill(zone.Moved(0.1f, -0.5f), Palette.Moss with { A = 0.12f });
+        Cover(painting, zone);
+        painting.Sketch.Outline(zone, Colours.Light, 0.14f);
     }
 }

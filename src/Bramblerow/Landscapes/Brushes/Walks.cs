@@ -7,7 +7,7 @@ public static class Walks
     public static void PaintDeck(Painting painting, Box deck)
     {
         const float Board = 0.62f;
-        painting.Sketch.Fill(Region.Inside(deck.Moved(new Vector2(0.25f, -0.6f))), Painting.Shadow);
+        painting.Sketch.Fill(Zone.Inside(deck.Moved(new Vector2(0.25f, -0.6f))), Painting.Shadow);
         Slab(painting, deck.Moved(new Vector2(0, -0.25f)), Palette.Wood.Shade);
 
         bool runsNorth = deck.Height > deck.Width;
@@ -26,7 +26,7 @@ public static class Walks
             painting.Sketch.Oval(board.Centre - toNail, 0.09f, 0.09f, Palette.Wood.Shade);
         }
 
-        painting.Bare += Region.Inside(deck);
+        painting.Bare += Zone.Inside(deck);
     }
 
     public static void PaintStair(Painting painting, Box stair, Ramp stone)
@@ -39,15 +39,15 @@ public static class Walks
             var step = new Box(corner, corner + new Vector2(stair.Width, rise + 0.1f));
             Slab(painting, step, stone.Base);
             Box tread = (step with { Min = corner + new Vector2(0, rise * 0.4f) }).Grown(-0.12f);
-            painting.Sketch.Fill(Region.Inside(tread).Grown(0.08f), stone.Light);
+            painting.Sketch.Fill(Zone.Inside(tread).Grown(0.08f), stone.Light);
         }
 
-        painting.Bare += Region.Inside(stair);
+        painting.Bare += Zone.Inside(stair);
     }
 
     private static void Slab(Painting painting, Box box, Colour colour)
     {
-        Region slab = Region.Inside(box.Grown(-0.1f)).Grown(0.1f);
+        Zone slab = Zone.Inside(box.Grown(-0.1f)).Grown(0.1f);
         painting.Sketch.Fill(slab, colour);
         painting.Sketch.Outline(slab, Palette.Ink, 0.045f);
     }

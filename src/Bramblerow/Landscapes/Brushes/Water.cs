@@ -12,7 +12,7 @@ public sealed record Water(Ramp Colours, bool IsSea = false)
     public static readonly Water Bog = new(new Ramp(0xd3eea6, 0x86bd7e, 0x5a9c78));
 
     /// <summary>Sets rings and glints coming and going on the surface.</summary>
-    public static void Stir(Scenelet room, Region water)
+    public static void Stir(Scenelet room, Zone water)
     {
         Box bounds = water.Bounds;
         Box shown = Landscape.Frame.Grown(-1);
@@ -27,10 +27,10 @@ public sealed record Water(Ramp Colours, bool IsSea = false)
         }
     }
 
-    public void Paint(Painting painting, Region water)
+    public void Paint(Painting painting, Zone water)
     {
         Sketch sketch = painting.Sketch;
-        Region surface = IsSea ? water : water & water.Moved(0, -BankHeight);
+        Zone surface = IsSea ? water : water & water.Moved(0, -BankHeight);
         PaintShore(painting, water);
         sketch.Fill(surface, Colours.Base);
         sketch.Fill(Lapping(painting, surface.Grown(IsSea ? -1.7f : -0.9f)), Colours.Shade with { A = 0.45f });
@@ -53,15 +53,15 @@ public sealed record Water(Ramp Colours, bool IsSea = false)
         painting.Bare += water.Grown(0.4f);
     }
 
-    /// <summary>A region with a scalloped edge.</summary>
-    private static Region Lapping(Painting painting, Region region)
+    /// <summary>A zone with a scalloped edge.</summary>
+    private static Zone Lapping(Painting painting, Zone zone)
     {
-        IEnumerable<Region> laps = Shapes.Round(region.Grown(-0.2f), 1.5f)
+        IEnumerable<Zone> laps = Shapes.Round(zone.Grown(-0.2f), 1.5f)
             .Select(at => Shapes.Oval(at, painting.Between(1.2f, 2.2f), painting.Between(0.7f, 1)));
-        return Region.Union(laps.Append(region)).Grown(0.3f).Grown(-0.3f);
+        return Zone.Union(laps.Append(zone)).Grown(0.3f).Grown(-0.3f);
     }
 
-    private void PaintShore(Painting painting, Region water)
+    private void PaintShore(Painting painting, Zone water)
     {
         Sketch sketch = painting.Sketch;
         if (IsSea)

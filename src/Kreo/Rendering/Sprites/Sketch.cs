@@ -25,23 +25,23 @@ public sealed class Sketch
             draw(new Sketch(canvas, paint));
         });
 
-    public void Fill(Region region, Colour colour) => Draw(region.Outlines, isClosed: true, Pen(colour));
+    public void Fill(Zone zone, Colour colour) => Draw(zone.Outlines, isClosed: true, Pen(colour));
 
     public void Fill(Vector2[] outline, Colour colour) => Draw([outline], isClosed: true, Pen(colour));
 
     /// <summary>Fills with a colour that changes from one height to another.</summary>
-    public void Fill(Region region, (float Y, Colour Colour) from, (float Y, Colour Colour) to)
+    public void Fill(Zone zone, (float Y, Colour Colour) from, (float Y, Colour Colour) to)
     {
         using var shader = SKShader.CreateLinearGradient(
             new SKPoint(0, from.Y), new SKPoint(0, to.Y), [from.Colour.ToSkia(), to.Colour.ToSkia()],
             SKShaderTileMode.Clamp);
         Pen(Colour.White).Shader = shader;
-        Draw(region.Outlines, isClosed: true, paint);
+        Draw(zone.Outlines, isClosed: true, paint);
         paint.Shader = null;
     }
 
-    public void Outline(Region region, Colour colour, float width) =>
-        Draw(region.Outlines, isClosed: true, Pen(colour, width));
+    public void Outline(Zone zone, Colour colour, float width) =>
+        Draw(zone.Outlines, isClosed: true, Pen(colour, width));
 
     public void Line(Vector2[] points, Colour colour, float width) => Draw([points], isClosed: false, Pen(colour, width));
 
@@ -58,10 +58,10 @@ public sealed class Sketch
         canvas.DrawPicture(sprite.Picture, in place, tinted);
     }
 
-    /// <summary>Keeps only that part of a drawing which lies in the region.</summary>
-    public void Within(Region region, Action draw)
+    /// <summary>Keeps only that part of a drawing which lies in the zone.</summary>
+    public void Within(Zone zone, Action draw)
     {
-        using SKPath path = PathOf(region.Outlines, isClosed: true);
+        using SKPath path = PathOf(zone.Outlines, isClosed: true);
         canvas.Save();
         canvas.ClipPath(path, antialias: true);
         draw();

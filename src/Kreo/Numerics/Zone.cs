@@ -7,21 +7,21 @@ using NetTopologySuite.Simplify;
 namespace Kreo.Numerics;
 
 /// <summary>A part of the plane, in any number of pieces and with any holes. It never changes.</summary>
-public sealed class Region
+public sealed class Zone
 {
     private const int CornersToQuarterTurn = 5;
 
     private readonly Geometry geometry;
     private readonly Lazy<IndexedPointInAreaLocator> locator;
 
-    private Region(Geometry shape)
+    private Zone(Geometry shape)
     {
-        // Where two regions only touch, an overlay also answers with the lines and points that they share.
+        // Where two zones only touch, an overlay also answers with the lines and points that they share.
         geometry = GeometryFactory.Default.CreateMultiPolygon([.. PolygonsOf(shape)]);
         locator = new(() => new IndexedPointInAreaLocator(geometry));
     }
 
-    public static Region Nowhere { get; } = new(Polygon.Empty);
+    public static Zone Nowhere { get; } = new(Polygon.Empty);
 
     public bool IsEmpty => geometry.IsEmpty;
 
@@ -35,32 +35,32 @@ public sealed class Region
     public IEnumerable<Vector2[]> Outlines =>
         PolygonsOf(geometry).SelectMany(piece => piece.Holes.Prepend(piece.Shell)).Select(CornersOf);
 
-    public static Region operator +(Region a, Region b) => a.Overlay(b, SpatialFunction.Union);
+    public static Zone operator +(Zone a, Zone b) => a.Overlay(b, SpatialFunction.Union);
 
-    public static Region operator -(Region a, Region b) => a.Overlay(b, SpatialFunction.Difference);
+    public static Zone operator -(Zone a, Zone b) => a.Overlay(b, SpatialFunction.Difference);
 
-    public static Region operator &(Region a, Region b) => a.Overlay(b, SpatialFunction.Intersection);
+    public static Zone operator &(Zone a, Zone b) => a.Overlay(b, SpatialFunction.Intersection);
 
     /// <summary>What lies within an outline that does not cross itself.</summary>
-    public static Region Inside(IReadOnlyList<Vector2> outline) =>
+    public static Zone Inside(IReadOnlyList<Vector2> outline) =>
         new(new Polygon(new LinearRing([.. outline.Append(outline[0]).Select(ToCoordinate)])));
 
-    public static Region Inside(Box box) =>
+    public static Zone Inside(Box box) =>
         Inside([box.Min, box.Min with { X = box.Max.X }, box.Max, box.Min with { Y = box.Max.Y }]);
 
     /// <summary>A band with round ends.</summary>
-    public static Region Along(IEnumerable<Vector2> line, float width) =>
+    public static Zone Along(IEnumerable<Vector2> line, float width) =>
         new(new LineString([.. line.Select(ToCoordinate)]).Buffer(width / 2, CornersToQuarterTurn));
 
-    public static Region Union(IEnumerable<Region> regions) =>
-        new(OverlayNGRobust.Union([Polygon.Empty, .. regions.Select(region => region.geometry)]));
+    public static Zone Union(IEnumerable<Zone> zones) =>
+        new(OverlayNGRobust.Union([Polygon.Empty, .. zones.Select(zone => zone.geometry)]));
 
     public bool Contains(Vector2 point) => !IsEmpty && locator.Value.Locate(ToCoordinate(point)) != Location.Exterior;
 
     /// <summary>A negative margin shrinks it.</summary>
-    public Region Grown(float margin) => new(geometry.Buffer(margin, CornersToQuarterTurn));
+    public Zone Grown(float margin) => new(geometry.Buffer(margin, CornersToQuarterTurn));
 
-    public Region Moved(float x, float y) =>
+    public Zone Moved(float x, float y) =>
         new(NetTopologySuite.Geometries.Utilities.AffineTransformation.TranslationInstance(x, y).Transform(geometry));
 
     /// <summary>Outlines with few corners and no holes that together cover it, as colliders need them.</summary>
@@ -74,10 +74,10 @@ public sealed class Region
             return [CornersOf(piece.Shell)];
         }
 
-        var whole = new Region(piece);
+        var whole = new Zone(piece);
         Box around = whole.Bounds.Grown(1);
         float cut = (float)piece.Holes[0].EnvelopeInternal.Centre.X;
-        Region left = Inside(around with { Max = around.Max with { X = cut } });
+        Zone left = Inside(around with { Max = around.Max with { X = cut } });
         return PolygonsOf((whole & left).geometry).Concat(PolygonsOf((whole - left).geometry)).SelectMany(WithoutHoles);
     }
 
@@ -89,6 +89,6 @@ public sealed class Region
 
     private static Coordinate ToCoordinate(Vector2 point) => new(point.X, point.Y);
 
-    private Region Overlay(Region other, SpatialFunction how) =>
+    private Zone Overlay(Zone other, SpatialFunction how) =>
         new(OverlayNGRobust.Overlay(geometry, other.geometry, how));
 }
