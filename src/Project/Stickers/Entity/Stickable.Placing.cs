@@ -121,6 +121,7 @@ public sealed partial class Stickable
         }
 
         SetNormalColor();
+        SetFold(0);
         if (setAsStickerMode)
         {
             ShowFace(isFlat: true);
