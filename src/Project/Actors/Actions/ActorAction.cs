@@ -30,7 +30,7 @@ public abstract class ActorAction : DataAsset
 
     protected internal abstract IEnumerator<Wait> ActionCoroutine(PerformActionData actionData);
 
-    /// <summary>Starts something that calls back, and waits for the call. No frame is lost if it comes at once.</summary>
+    /// <summary>Starts something that calls back, and waits for the call, which may come at once.</summary>
     protected static Wait UntilCalledBack(Action<Action> start)
     {
         return Wait.Through(Steps());

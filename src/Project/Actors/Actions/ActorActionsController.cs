@@ -130,7 +130,8 @@ public sealed class ActorActionsController : Component
         }
     }
 
-    private int GetNextValidToDoActionIndex() => toDoActions.FindIndex(static entry => entry.Action.IsActionValid(entry));
+    private int GetNextValidToDoActionIndex() =>
+        toDoActions.FindIndex(static entry => entry.Action.IsActionValid(entry));
 
     private IEnumerator<Wait> RunToDoActionsCoroutine(int index)
     {
@@ -139,7 +140,8 @@ public sealed class ActorActionsController : Component
         int stopsAtStart = stops;
         bool wasDone = true;
 
-        yield return Wait.For(entry.Action.ExecuteCoroutine(entry, onCancel: () => wasDone = false, onFinished: Record));
+        Routine action = entry.Action.ExecuteCoroutine(entry, onCancel: () => wasDone = false, onFinished: Record);
+        yield return Wait.For(action);
         yield return Wait.Seconds(timeBetweenActionExecution);
         if (stops == stopsAtStart)
         {

@@ -1,8 +1,8 @@
 namespace Project.Actors.Actions;
 
 /// <summary>One run of an action: it marks the actors busy, runs the action's steps and watches the request.</summary>
-internal sealed class Performance(ActorAction action, PerformActionData actionData, Action? onCancel, Action? onFinished)
-    : IMortal
+internal sealed class Performance(
+    ActorAction action, PerformActionData actionData, Action? onCancel, Action? onFinished) : IMortal
 {
     private readonly Actor receiver = actionData.Receiver;
     private readonly Actor? sender = actionData.EffectSender.Actor;

@@ -1,6 +1,6 @@
 namespace Project.Actors.Effects;
 
-/// <summary>Looks up the effects it hears in its reaction pools, and asks its queue for the actions they name.</summary>
+/// <summary>Looks up what it hears in its reaction pools, and asks its queue for the actions they name.</summary>
 public class EffectReceiver : Component, IEffectReceiver
 {
     private const float SearchDelay = 0.5f;

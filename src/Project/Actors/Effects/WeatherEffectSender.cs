@@ -1,6 +1,6 @@
 namespace Project.Actors.Effects;
 
-/// <summary>Sits on one kind of a room's weather, and tells every receiver in the room when it starts and stops.</summary>
+/// <summary>Sits on one kind of a room's weather, and tells the whole room when it starts and stops.</summary>
 public sealed class WeatherEffectSender : Actor, IEffectSender
 {
     public required Effect startEffect;

@@ -29,7 +29,7 @@ public sealed class FullBucket : Component
     private void Convert(Room room)
     {
         StickerDefinition emptied = conversionData.GetConvertedSticker(stickable.Definition)
-            ?? throw new InvalidOperationException($"{conversionData} does not say what {stickable.Definition} becomes.");
+            ?? throw new InvalidOperationException($"{conversionData} has no row for {stickable.Definition}.");
         Vector2 place = stickable.Transform.LocalPosition;
 
         InstancedStickersManager.Instance.DestroySticker(stickable, saveDestroyedSticker: true);

@@ -1,6 +1,6 @@
 namespace Project.Optimization;
 
-/// <summary>Switches part of a sticker off while it lies outside the current room. In the sheet it is left as it is.</summary>
+/// <summary>Switches part of a sticker off while it lies in another room. In the sheet it is left as it is.</summary>
 public abstract class RoomCulling : Component
 {
     protected abstract Stickable Stickable { get; }

@@ -5,7 +5,7 @@ public sealed class CraftingSpotVisualsController : Component
 {
     public SpriteRenderer[] recipeResultSpots = [];
 
-    /// <summary>Each is the child of its spot, and the whole spot is hidden when the recipe has no use for it.</summary>
+    /// <summary>Each is the child of its spot, which is hidden whole when the recipe has no use for it.</summary>
     public SpriteRenderer[] recipeIngredientSpots = [];
 
     public Scenelet[] onlyOnActiveSpotObjects = [];

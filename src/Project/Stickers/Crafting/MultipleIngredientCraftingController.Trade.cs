@@ -87,7 +87,8 @@ public sealed partial class MultipleIngredientCraftingController
         onCraftFinished.Raise();
     }
 
-    private readonly record struct ProcessIngredientsResult(bool CanBeCrafted, IReadOnlyList<Stickable> IngredientsToUse)
+    private readonly record struct ProcessIngredientsResult(
+        bool CanBeCrafted, IReadOnlyList<Stickable> IngredientsToUse)
     {
         public static ProcessIngredientsResult None => new(CanBeCrafted: false, []);
     }

@@ -1,6 +1,6 @@
 namespace Project.StickersSystem;
 
-/// <summary>A kind of sticker. Every live sticker points to one, and the album and the save know it by its id.</summary>
+/// <summary>A kind of sticker. Every live sticker points to one, and the save knows it by its id.</summary>
 public class StickerDefinition : DataAsset
 {
     public required EntityId entityId;

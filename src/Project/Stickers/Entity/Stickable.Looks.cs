@@ -28,7 +28,7 @@ public sealed partial class Stickable
 
     public void SetStickerSortingLayer(SortingLayer layerId) => Graphic.sortingLayer = layerId;
 
-    /// <summary>Takes on the location's scale when it crosses onto the sheet or off it; otherwise does nothing.</summary>
+    /// <summary>Takes on the location's scale when it crosses onto the sheet or off it, and only then.</summary>
     public void StartAnimationLocationScale(bool isInStickerSheet, ILocation? location)
     {
         if (isInStickerSheet == isAnimatingLocationScale)

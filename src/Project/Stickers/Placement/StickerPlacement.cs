@@ -51,9 +51,10 @@ public static class StickerPlacement
             : LayerSet.AllBut(inSheet, Layer.Named(StickerMasks.WORLD_TRIGGERS));
     }
 
-    private static PlacementStatus RateOnSheet(PlacementData data) => CastGrabColliderVersusOtherStickers(data).Count > 0
-        ? PlacementStatus.OverStickerCollider
-        : PlacementStatus.OverAvailableStickerSheetSpace;
+    private static PlacementStatus RateOnSheet(PlacementData data) =>
+        CastGrabColliderVersusOtherStickers(data).Count > 0
+            ? PlacementStatus.OverStickerCollider
+            : PlacementStatus.OverAvailableStickerSheetSpace;
 
     private static PlacementStatus RateInWorld(PlacementData data)
     {
@@ -107,8 +108,8 @@ public static class StickerPlacement
         stickerVsStickersColliders.Clear();
         foreach (Collider hit in Cast(data.grabCollider, data.Location))
         {
-            if (hit != data.worldCollider
-                && ComponentsCacheManager.GetCachedComponent<Stickable>(hit.Scenelet.Parent) is { IsInStickerMode: true })
+            Stickable? owner = ComponentsCacheManager.GetCachedComponent<Stickable>(hit.Scenelet.Parent);
+            if (hit != data.worldCollider && owner is { IsInStickerMode: true })
             {
                 stickerVsStickersColliders.Add(hit);
             }

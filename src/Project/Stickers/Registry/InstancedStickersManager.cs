@@ -34,7 +34,7 @@ public sealed class InstancedStickersManager : Component
     public Stickable? FirstInstanceOf(StickerDefinition definition) =>
         InstancedStickersLookup.GetValueOrDefault(definition) is [var first, ..] ? first : null;
 
-    /// <summary>Makes a sticker that lies nowhere yet. The caller places it with <see cref="Stickable.Setup"/>.</summary>
+    /// <summary>Makes a sticker that lies nowhere yet, for <see cref="Stickable.Setup"/> to place.</summary>
     public Stickable SpawnSticker(StickerDefinition definition, Vector2 worldPosition)
     {
         List<Stickable> instances = InstancedStickersLookup[definition];

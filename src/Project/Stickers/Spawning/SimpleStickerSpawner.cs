@@ -86,7 +86,8 @@ public sealed class SimpleStickerSpawner : Component
         else if (useCustomJump)
         {
             Vector2 handle = customJumpHandle.OrMissing().Position;
-            StartRoutine(Flight.Of(spawned.Transform, handle, customEndPosition.OrMissing().Position, customJumpDuration));
+            Vector2 end = customEndPosition.OrMissing().Position;
+            StartRoutine(Flight.Of(spawned.Transform, handle, end, customJumpDuration));
         }
 
         if (fadeInAnimation && spawned.IsInWorldMode)

@@ -21,7 +21,7 @@ public sealed class ClothingController : CustomizationController<ClothSticker>
     {
         front.Dress(item.FrontSprites);
         back.Dress(item.BackSprites);
-        foreach (var listener in wearListeners.Where(listener => listener.cloths == item.StickerDefinition))
+        foreach (WearClothsListenerData listener in wearListeners.Where(each => each.cloths == item.StickerDefinition))
         {
             listener.onWear.Raise();
         }

@@ -26,7 +26,7 @@ public sealed class HatsController : CustomizationController<HatSticker>
         frontHatRenderer.sprite = item.FrontSprite;
         backHatRenderer.sprite = item.BackSprite;
         ShowRenderers(true);
-        foreach (WearHatListenerData listener in wearListeners.Where(listener => listener.hat == item.StickerDefinition))
+        foreach (WearHatListenerData listener in wearListeners.Where(each => each.hat == item.StickerDefinition))
         {
             listener.onWear.Raise();
         }
