@@ -41,7 +41,11 @@ public sealed partial class Stickable
         Log.Guard(onScaleChanged, scale);
         Tween.CancelAll(Scenelet);
         SetFold(0);
-        Tween.Scale(Scenelet, new Vector2(scale), ScalingTime).Eased(Ease.OutCubic);
+        Tween.Value(Scenelet, Transform.LocalScale, new Vector2(scale), ScalingTime, Resize).Eased(Ease.OutCubic);
+
+        // In the hand it has no parent, but must look as it will on a sheet that is itself scaled to fit the window.
+        void Resize(Vector2 size) => Transform.LocalScale =
+            CurrentLocation is null && location is not null ? size * location.StickerParent.Scale : size;
     }
 
     private void ShowFace(bool isFlat)

@@ -13,8 +13,10 @@ public sealed partial class StickerHand
     private Vector2 grabbedStickerLastLocalPosition;
     private bool grabbedStickerWasInStickerMode;
 
-    // However high up it was taken, a sticker hangs with its foot at the finger: that is the point being chosen.
-    private Vector2 CarryPoint => CursorInWorld + touchOffset + grabOffset with { Y = 0 };
+    public Stickable? GrabbedSticker => grabbedSticker;
+
+    /// <summary>Where a held sticker's foot hangs: at the finger, however high up the sticker was taken.</summary>
+    public Vector2 CarryPoint => CursorInWorld + touchOffset + grabOffset with { Y = 0 };
 
     private SortingLayer CarrySortingLayer => IsInStickerSheet ? SortingLayers.STICKER : SortingLayers.TOP;
 

@@ -1,0 +1,50 @@
+namespace Bramblerow;
+
+/// <summary>The glove that carries stickers, and the marks that show free ground under it.</summary>
+public static class HandRig
+{
+    // Over the HUD, so that the glove is not lost behind a button.
+    private const int CanvasOrder = 15;
+
+    private static readonly AnimationGraph Beckoning = AnimationGraph.Resting(Clip.Loop(0.9f).Pulse("", 0.07f, 0.07f));
+
+    public static StickerHand Build(Scenelet root)
+    {
+        Scenelet canvas = root.Child("canvas");
+        canvas.Add(new ScreenCanvas { Order = CanvasOrder });
+        Scenelet cursor = canvas.Element("cursor");
+        cursor.Transform.LocalScale = Vector2.Zero;
+
+        StickerHand hand = canvas.Add(new StickerHand
+        {
+            padding = 30,
+            touchGrabRadius = 0.8f,
+            touchOffset = new Vector2(0, -0.7f),
+            cursorRectTransform = cursor.Require<UiRect>(),
+            cursorImage = cursor.Add(new UiImage()),
+            pointingHand = Drawings.Named("Player/glove-pointing"),
+            grabingHand = Drawings.Named("Player/glove-pinching"),
+            canplaceMarker = BuildMarker(root.Child("marker")),
+            canplaceStickerEffect = BuildSparkles(root.Child("sparkles")),
+        });
+        root.Add(new PeelFlourish { hand = hand });
+        return hand;
+    }
+
+    private static Transform BuildMarker(Scenelet marker)
+    {
+        marker.IsActive = false;
+        marker.Picture("Player/place-marker", layer: SortingLayer.Glow).Scenelet.Add(new Animator { graph = Beckoning });
+        return marker.Transform;
+    }
+
+    private static ParticleEmitter BuildSparkles(Scenelet holder) => holder.Add(new ParticleEmitter
+    {
+        style = Particles.Sparkle with { Speed = (1.5f, 3.2f), Heading = (40, 140) },
+        rate = 11,
+        area = new Vector2(3.2f, 0.8f),
+        playsOnEnable = false,
+        sortingLayer = SortingLayer.Top,
+        sortingOrder = 20,
+    });
+}
