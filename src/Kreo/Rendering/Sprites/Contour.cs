@@ -64,7 +64,15 @@ internal sealed class Contour(SKPath path)
             }
         }
 
-        return region.GetBoundaryPath() ?? new SKPath();
+        if (!region.IsRect)
+        {
+            return region.GetBoundaryPath() ?? new SKPath();
+        }
+
+        // Left to itself, a plain rectangle comes out wound like a hole.
+        using var rectangle = new SKPathBuilder();
+        rectangle.AddRect(region.Bounds, SKPathDirection.CounterClockwise);
+        return rectangle.Detach();
     }
 
     private static SKPoint[] Sample(SKPathMeasure measure)
