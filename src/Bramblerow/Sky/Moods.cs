@@ -3,8 +3,8 @@ namespace Bramblerow;
 /// <summary>The pieces that a <see cref="Bramblerow.Mood"/> is made of.</summary>
 public static class Moods
 {
-    /// <summary>A little more than a room, so that the air has no edge when the camera draws back.</summary>
-    public static readonly Vector2 Expanse = new(44, 26);
+    // A little more than a room, so that the air does not thin out towards its edges.
+    private static readonly Vector2 Expanse = RoomPlan.Size + new Vector2(4);
 
     /// <summary>Makes a mood, and returns the scenelet to fill with what drifts in its air.</summary>
     public static Scenelet Mood(this Scenelet sky, string name, Func<Climate, float> strength, Volume? volume = null)

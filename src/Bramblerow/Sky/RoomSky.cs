@@ -42,7 +42,7 @@ public static class RoomSky
 
     private static Weather BuildWeather(SkyRig sky, Scenelet room, WeatherType usual)
     {
-        Scenelet root = room.Area("weather", ColliderShape.Box(Moods.Expanse.X, Moods.Expanse.Y)).Scenelet;
+        Scenelet root = room.Area("weather", ColliderShape.Box(RoomPlan.Size.X, RoomPlan.Size.Y)).Scenelet;
         foreach (WeatherKind kind in Weathers.All)
         {
             Scenelet weather = root.Child($"{kind.Type}");

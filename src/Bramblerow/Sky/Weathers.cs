@@ -89,9 +89,9 @@ public static class Weathers
     /// <summary>Whitens the ground and leaves whatever stands on it in colour.</summary>
     private static void Frost(Scenelet air)
     {
-        SpriteRenderer frost = air.Picture("Sky/frost", layer: SortingLayer.Ground);
+        SpriteRenderer frost = air.Picture(Sprite.Rectangle(RoomPlan.Size.X, RoomPlan.Size.Y), layer: SortingLayer.Ground);
         frost.sortingOrder = GroundOrder.Floor;
-        frost.Transform.LocalScale = Moods.Expanse / frost.sprite.OrMissing().Bounds.Size;
+        frost.colour = Colour.Hex(0xf4f8ff, 0.5f);
     }
 
     private static void Bats(Scenelet air, params Spot[] haunts)
