@@ -42,7 +42,7 @@ public static partial class Moves
 
     public static AnimationGraph Brock { get; } = Everyday.While("IsWorking", SwingPickaxe);
 
-    public static AnimationGraph Skye { get; } = Living(Breathe, Hop).While("IsFlying", Fly).On("Flap", Flap);
+    public static AnimationGraph Skye { get; } = Living(Breathe, Fly).On("Flap", Flap);
 
     public static AnimationGraph Saffron { get; } = Everyday.While("IsWorking", Rummage);
 
