@@ -3,7 +3,7 @@ namespace Bramblerow;
 /// <summary>The sky that all the rooms share: the sun, the weathers' looks, the backdrop and the valley's power.</summary>
 public sealed class SkyRig
 {
-    private const string POWER_RESTORED = "power_restored";
+    public const string POWER_RESTORED = "power_restored";
 
     private readonly Dictionary<WeatherKind, Volume> volumes = [];
     private readonly Material shimmer = new();
@@ -21,7 +21,7 @@ public sealed class SkyRig
         Scenelet power = root.Child("power");
         Electricity = power.Add(new ElectricityController());
         Keys = power.SavedKeys("sky/power");
-        Keys.When(POWER_RESTORED, Electricity.TurnOn);
+        Keys.When(POWER_RESTORED, LightTheLamps);
 
         root.Add(new BlitRenderPassFeature { settings = new(shimmer) });
         BuildBackdrop(root);
@@ -44,16 +44,7 @@ public sealed class SkyRig
     public static Sprite PatternOf(Region region) => Drawings.Named($"Sky/pattern-{region.ToString().ToLowerInvariant()}");
 
     /// <summary>Lights the valley's lamps, for good.</summary>
-    public void RestorePower()
-    {
-        Keys.SetStateKey(POWER_RESTORED);
-
-        // Lamps only heed an announcement, and those on show should not have to wait for the next.
-        if (Room.Current?.RoomDayNightCycleController is { } time)
-        {
-            Global.DayNightCycle.SetTimeState(Global.DayNightCycle.CurrentTimeState, time);
-        }
-    }
+    public void RestorePower() => Keys.SetStateKey(POWER_RESTORED);
 
     /// <summary>Makes the component by which one room shows a weather.</summary>
     public WeatherBaseController ControllerOf(WeatherKind weather)
@@ -86,5 +77,16 @@ public sealed class SkyRig
         SpriteRenderer pattern = root.Picture(PatternOf(Region.Shore), layer: SortingLayer.Backdrop);
         pattern.tiledSize = new Vector2(4000);
         pattern.Scenelet.Add(new PatternController { patternRenderer = pattern });
+    }
+
+    private void LightTheLamps()
+    {
+        Electricity.TurnOn();
+
+        // Lamps only heed an announcement, and those on show should not have to wait for the next.
+        if (SaveManager.Instance.IsWorldRestored && Room.Current?.RoomDayNightCycleController is { } room)
+        {
+            Global.DayNightCycle.SetTimeState(Global.DayNightCycle.CurrentTimeState, room);
+        }
     }
 }
