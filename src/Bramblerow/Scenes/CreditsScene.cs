@@ -38,7 +38,7 @@ public static class CreditsScene
             skipcontrol = skip,
             skipGroup = skip.canvasGroup.OrMissing(),
         });
-        canvas.MusicOverlay(Tunes.Ending).PlayFromTheStart();
+        canvas.Add(new SimpleMusicOverride { targetSource = canvas.MusicSource(Tunes.Ending) });
     }
 
     /// <summary>Returns how far the roll must rise to bring its last words a little past the middle.</summary>

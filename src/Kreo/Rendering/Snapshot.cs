@@ -9,7 +9,7 @@ public static class Snapshot
     /// The sprites that show now on and below a scenelet, unlit, as one sprite of an area of the world. It is so many
     /// units wide, with its pivot in the middle.
     /// </summary>
-    public static Sprite Of(Scenelet subject, Box area, float width)
+    public static Sprite Of(Scenelet subject, Box area, float width, string name)
     {
         var order = new DrawOrder();
         List<SpriteRenderer> renderers = [];
@@ -29,7 +29,7 @@ public static class Snapshot
         ];
 
         SKRect frame = Box.Around(Vector2.Zero, area.Size * width / area.Width).ToArtPixels();
-        Sprite sprite = Sprite.Painted($"Snapshot of {subject}", () => frame, canvas => Paint(canvas, pieces));
+        Sprite sprite = Sprite.Painted(name, () => frame, canvas => Paint(canvas, pieces));
         Engine.Current.Renderer.Rasters.Prepare(sprite, scale: 1);
         return sprite;
     }

@@ -19,7 +19,7 @@ internal sealed class Hints
         (WhilePeeling.IsActive, SheetTabs.IsActive) = (false, false);
 
         Scenelet whileFree = walking.Cover("hints");
-        whileFree.Add(new ShownWhileInControl());
+        whileFree.Add(new ShownWhileInControl { group = whileFree.Add(new FadeGroup { Alpha = 0 }) });
         TeachWalking(whileFree);
         TeachPeeling(whileFree);
         TeachTheSheet(canvas);

@@ -6,6 +6,7 @@ public enum CanvasOrder
     Joystick,
     Hud,
     RoomTitle,
+    Glove,
     Fader,
     Dialogue,
     Skip,

@@ -39,4 +39,10 @@ public sealed record Window(PopupMenuController Menu, Scenelet Paper)
         answers.Pill($"{key}_yes", Palette.Berry, window.Menu.Close + onYes, size);
         return window.Menu;
     }
+
+    public void Resize(Vector2 size)
+    {
+        Paper.Require<UiRect>().Size = size;
+        Paper.Parent.OrMissing().Require<UiRect>().Size = size;
+    }
 }

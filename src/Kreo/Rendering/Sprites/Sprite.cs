@@ -65,6 +65,9 @@ public sealed class Sprite
         return Painted("Rectangle", () => frame, canvas => canvas.DrawColor(SKColors.White));
     }
 
+    /// <summary>The same art under another name.</summary>
+    public Sprite Called(string name) => new(name, () => Frame, () => Picture);
+
     /// <summary>The group with this id, however deeply it is nested.</summary>
     public SpriteGroup Group(string id) =>
         SpriteGroup.Find(Groups, id) ?? throw new ArgumentException($"{Name} has no group \"{id}\".", nameof(id));

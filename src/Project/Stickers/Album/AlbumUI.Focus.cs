@@ -63,8 +63,14 @@ public sealed partial class AlbumUI
         }
         else
         {
-            focusRelease = Scheduler.After(this, FocusReleaseSeconds, () => stickerFinderButton.IsActive = false);
+            focusRelease = Scheduler.After(this, FocusReleaseSeconds, ReleaseFocus);
         }
+    }
+
+    private void ReleaseFocus()
+    {
+        currentFocusSticker = null;
+        stickerFinderButton.IsActive = false;
     }
 
     private void Describe(string text)

@@ -8,6 +8,9 @@ public sealed partial class DialogueSystem
     /// <summary>The gap that the bubble keeps to the screen's edges, as a share of the screen's height.</summary>
     private const float ScreenMargin = 0.03f;
 
+    /// <summary>How far from the middle the tail may go, as a share of the bubble's width.</summary>
+    private const float TailReach = 0.42f;
+
     private UiRect BubbleRect => field ??= bubbleAnim.Scenelet.Require<UiRect>();
 
     private void PlaceBubble(Conversation conversation)
@@ -18,12 +21,17 @@ public sealed partial class DialogueSystem
         }
 
         Vector2 anchor = conversation.Speaker.Position + new Vector2(0, BubbleHeightOverSpeaker) + conversation.Offset;
-        BubbleRect.Transform.Position = Camera.Main.WorldToScreen(anchor);
+        Vector2 overSpeaker = Camera.Main.WorldToScreen(anchor);
+        BubbleRect.Transform.Position = overSpeaker;
 
         Box bounds = BubbleRect.ScreenBounds;
         var margin = new Vector2(Screen.Height * ScreenMargin);
         BubbleRect.Transform.Position += Vector2.Max(Vector2.Zero, margin - bounds.Min)
             + Vector2.Min(Vector2.Zero, Screen.Size - margin - bounds.Max);
+
+        float reach = BubbleRect.Bounds.Width * TailReach;
+        float aside = Math.Clamp(BubbleRect.Transform.ToLocal(overSpeaker).X, -reach, reach);
+        bubbleTail?.LocalPosition = bubbleTail.LocalPosition with { X = aside };
     }
 
     private void ZoomIn(Transform speaker)

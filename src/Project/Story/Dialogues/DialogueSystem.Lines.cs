@@ -30,7 +30,7 @@ public sealed partial class DialogueSystem
     {
         bubbleText.VisibleCharacters = 0;
         bubbleText.Text = line;
-        for (int shown = 0; shown < line.Length; shown++)
+        for (int shown = 0; shown < bubbleText.CharacterCount; shown++)
         {
             bubbleText.VisibleCharacters = shown;
             yield return Wait.Seconds(timeBetweenCharacters);

@@ -10,6 +10,10 @@ public sealed partial class DialogueSystem : Component
 
     public float timeBetweenCharacters = 0.01f;
     public required BubbleAnimation bubbleAnim;
+
+    /// <summary>Slides along the bubble, to point at a speaker whom the bubble cannot sit right over.</summary>
+    public Transform? bubbleTail;
+
     public required Label bubbleText;
     public required Label nameText;
     public readonly DialogueEvents dialogueEvents = new();

@@ -14,6 +14,7 @@ public sealed partial class MapUiController
         }
 
         menu.Open();
+        onStickerSought.Raise(stickerDefinition);
         foreach (Stickable sticker in InstancedStickersManager.Instance.InstancedStickersLookup[stickerDefinition])
         {
             if (RoomShownFor(sticker.CurrentLocation) is { } room && RoomsManager.Instance.IsRoomVisited(room.Code))

@@ -6,6 +6,9 @@ public sealed partial class MapUiController : Component
     private const string TILE_PREFIX = "MapImage_";
     private const float SecondsUntilBackButton = 0.5f;
 
+    /// <summary>The map has just been opened to show where a sticker is.</summary>
+    public readonly KreoEvent<StickerDefinition> onStickerSought = new();
+
     public required MenuController menu;
     public required Template<MapImage> mapImagePrefab;
     public required Scenelet grid;
@@ -34,6 +37,9 @@ public sealed partial class MapUiController : Component
     public void EnableMap(bool value) => IsMapEnabled = value;
 
     public void ForceOpen() => menu.Open();
+
+    /// <summary>Gives a new picture to the tile whose code it is named with, if there is one.</summary>
+    public void Redraw(Sprite picture) => mapImages.Find(tile => tile.Code == picture.Name)?.Setup(picture);
 
     protected override void OnCreate()
     {
