@@ -24,7 +24,10 @@ public static class SoundRig
         });
     }
 
-    /// <summary>Adds a source, not yet playing, for a tune that is to be laid over the room's music.</summary>
+    /// <summary>
+    /// Adds a source, not yet playing, for a tune that is to be laid over the room's music. A scene leaves its source
+    /// turned down, so each needs one of its own.
+    /// </summary>
     public static SoundSource MusicSource(this Scenelet scenelet, SoundClip tune) =>
         scenelet.Add(new SoundSource { Clip = tune, Loops = true, Volume = Tunes.Volume, Group = Music });
 

@@ -3,6 +3,7 @@ namespace Bramblerow;
 /// <summary>The sound of a room: eight echoes that feed one another, losing their highs as they go round.</summary>
 public sealed class Reverb
 {
+    private const float Level = 0.33f;
     private const float Smear = 0.62f;
     private const float Brightness = 0.55f;
 
@@ -44,7 +45,9 @@ public sealed class Reverb
             echoes[i].Push(dulled[i] - shared + (i % 2 == 0 ? input : -input));
         }
 
-        return ((dulled[0] + dulled[3] - dulled[5] - dulled[6]) / 2, (dulled[1] + dulled[2] - dulled[4] - dulled[7]) / 2);
+        float left = dulled[0] + dulled[3] - dulled[5] - dulled[6];
+        float right = dulled[1] + dulled[2] - dulled[4] - dulled[7];
+        return (left * Level, right * Level);
     }
 
     private float Diffuse(float sample)

@@ -87,11 +87,19 @@ public sealed class MusicChannel : Component
 
     public void ChangeClip(SoundClip? clip)
     {
-        if (CurrentSource.Clip != clip)
+        if (CurrentSource.Clip == clip)
         {
-            OtherSource.Clip = clip;
-            ChangeSource(CurrentSource, OtherSource);
+            return;
         }
+
+        // A tune that comes back starts from the top, unless it can still be heard.
+        if (OtherSource.Volume == 0)
+        {
+            OtherSource.Stop();
+        }
+
+        OtherSource.Clip = clip;
+        ChangeSource(CurrentSource, OtherSource);
     }
 
     public void ChangeSource(SoundSource from, SoundSource to)

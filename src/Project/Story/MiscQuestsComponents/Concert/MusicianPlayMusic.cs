@@ -32,7 +32,9 @@ public sealed class MusicianPlayMusic : Component
     {
         if (currentAudioPlayerData.IsPlaying)
         {
-            currentAudioPlayerData.Player?.Stop();
+            currentAudioPlayerData.Player.Stop();
         }
+
+        currentAudioPlayerData = default;
     }
 }
