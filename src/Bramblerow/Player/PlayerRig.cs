@@ -13,7 +13,7 @@ public static class PlayerRig
         tolvi.Add(new SteeringSwitch());
         return tolvi.Add(new PlayerController
         {
-            heroCharacterController = Tolvi.Build(tolvi, puppet, Wardrobe.Build(tolvi, puppet)),
+            heroCharacterController = Tolvi.Build(tolvi, puppet, Wardrobe.Build(tolvi, puppet, hand)),
             sticker = hand,
             stickerSheetsController = SheetRig.Build(root.Child("sheet"), hand),
         });

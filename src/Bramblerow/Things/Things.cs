@@ -102,25 +102,25 @@ public static class Things
     public static readonly Thing Flame = new("flame") { Does = SkyStickers.Flame };
 
     // To wear and to fly
-    public static readonly Thing StrawHat = new("straw-hat");
-    public static readonly Thing PartyHat = new("party-hat");
-    public static readonly Thing WitchHat = new("witch-hat");
-    public static readonly Thing Raincoat = new("raincoat");
+    public static readonly Thing StrawHat = new("straw-hat") { Does = Wardrobe.Hat };
+    public static readonly Thing PartyHat = new("party-hat") { Does = Wardrobe.Hat };
+    public static readonly Thing WitchHat = new("witch-hat") { Does = Wardrobe.Hat };
+    public static readonly Thing Raincoat = new("raincoat") { Does = Wardrobe.Outfit };
     public static readonly Thing BrambleFlag = new("bramble-flag");
     public static readonly Thing SunFlag = new("sun-flag");
 
     // Archery prizes
-    public static readonly Thing ArcherCap = new("archer-cap");
+    public static readonly Thing ArcherCap = new("archer-cap") { Does = Wardrobe.Hat };
     public static readonly Thing TargetFlag = new("target-flag");
     public static readonly Thing ArcheryTrophy = new("archery-trophy");
 
     // Tennis prizes
-    public static readonly Thing TennisVisor = new("tennis-visor");
-    public static readonly Thing TennisJumper = new("tennis-jumper");
+    public static readonly Thing TennisVisor = new("tennis-visor") { Does = Wardrobe.Hat };
+    public static readonly Thing TennisJumper = new("tennis-jumper") { Does = Wardrobe.Outfit };
     public static readonly Thing TennisTrophy = new("tennis-trophy");
 
     // The treasure
-    public static readonly Thing Crown = new("crown");
+    public static readonly Thing Crown = new("crown") { Does = Wardrobe.Hat };
     public static readonly Thing PirateFlag = new("pirate-flag");
     public static readonly Thing GoldCoins = new("gold-coins");
 }

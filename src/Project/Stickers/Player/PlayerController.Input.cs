@@ -3,7 +3,8 @@ namespace Project;
 // What each input does, and when it is refused.
 public sealed partial class PlayerController
 {
-    private bool CanUseWorld => IsSystemActive && !PauseController.IsPaused && !Global.Menus.IsAnyMenuActive;
+    /// <summary>Whether a press reaches the world: he has control, and no window is in the way.</summary>
+    public bool CanUseWorld => IsSystemActive && !PauseController.IsPaused && !Global.Menus.IsAnyMenuActive;
 
     private bool IsBusy => DialogueSystem.IsAnyDialogRunning || heroCharacterController.IsTeleporting;
 
