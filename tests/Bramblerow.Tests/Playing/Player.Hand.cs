@@ -103,6 +103,8 @@ public sealed partial class Player
         }
     }
 
+    public Vector2 OnScreen(Spot at) => Camera.Main.WorldToScreen(Here.Centre + at);
+
     public void TakeSheetOut()
     {
         WaitUntil(() => HasControl, "control to come back");
@@ -123,13 +125,13 @@ public sealed partial class Player
         }
     }
 
-    /// <summary>Opens the sheet with an empty hand, by dragging down to it from bare ground.</summary>
+    /// <summary>Opens the sheet with an empty hand, by its tab.</summary>
     public void OpenSheet()
     {
         TakeSheetOut();
         if (!Sheet.IsStickerSheetOpen)
         {
-            run.Drag(OnScreen(Sight.BareGround()), new Vector2(Screen.Width / 2f, 0));
+            run.TapAt(new Vector2(Screen.Width / 2f, 0));
         }
 
         run.StepUntil(() => SheetSurface.Collider is { IsRunning: true }, "the sheet to come up");
@@ -143,8 +145,6 @@ public sealed partial class Player
             yield return centre + (Vector2.UnitX.Rotated(step * GoldenAngle) * MathF.Sqrt(step) * 0.4f);
         }
     }
-
-    private Vector2 OnScreen(Spot at) => Camera.Main.WorldToScreen(Here.Centre + at);
 
     // The view closes in when the sheet is out, so the room's rim shows only on Tolvi's side.
     private void BringIntoView(Spot at)
