@@ -3,6 +3,8 @@ namespace Bramblerow;
 /// <summary>A puff of dust and a soft pat for each stride that Tolvi takes.</summary>
 public sealed class Footfalls : Component
 {
+    public const string SOUND = "Tolvi_Step";
+
     private const float Stride = 1.47f;
 
     public required ParticleEmitter dust;
@@ -18,7 +20,7 @@ public sealed class Footfalls : Component
         {
             walked %= Stride;
             dust.Play();
-            Audios.Play(Audios.CharacterSteps);
+            Audios.Play(SOUND);
         }
     }
 }

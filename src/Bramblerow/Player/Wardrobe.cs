@@ -3,8 +3,6 @@ namespace Bramblerow;
 /// <summary>What makes a sticker a hat or an outfit, and the part of Tolvi that wears them.</summary>
 public static class Wardrobe
 {
-    private static readonly Vector2 Crown = new(0, 1.15f);
-
     private static Thing[] Hats =>
         [Things.StrawHat, Things.PartyHat, Things.WitchHat, Things.ArcherCap, Things.TennisVisor, Things.Crown];
 
@@ -12,13 +10,18 @@ public static class Wardrobe
 
     public static void Hat(StickerBuilder sticker)
     {
-        Sprite hat = Drawings.Named($"Things/{sticker.Stickable.Definition.Name}");
-        sticker.Root.Add(new HatSticker { stickable = sticker.Stickable, frontSprite = hat, backSprite = hat });
+        Sprite hat = AsWorn(sticker);
+        sticker.Root.Add(new HatSticker
+        {
+            stickable = sticker.Stickable,
+            frontSprite = hat.Group("front-hat").Whole,
+            backSprite = hat.Group("back-hat").Whole,
+        });
     }
 
     public static void Outfit(StickerBuilder sticker)
     {
-        Sprite dressed = Tolvi.Drawing;
+        Sprite dressed = AsWorn(sticker);
         sticker.Root.Add(new ClothSticker
         {
             stickable = sticker.Stickable,
@@ -67,19 +70,28 @@ public static class Wardrobe
         clothes.back.Dress(SpritesOf(Tolvi.Drawing, "back"));
     }
 
+    private static Sprite AsWorn(StickerBuilder sticker) =>
+        Drawings.Named($"Wearables/{sticker.Stickable.Definition.Name}");
+
     private static SpriteRenderer HatOn(Puppet puppet, string side)
     {
-        Scenelet hat = puppet.Part(side, "head").Child("hat", Crown);
+        Scenelet hat = puppet.Part(side, "head").Child("hat");
         hat.IsActive = false;
         return hat.Add(new SpriteRenderer());
     }
 
-    private static BodySprites SpritesOf(Sprite drawing, string side)
+    private static BodySprites SpritesOf(Sprite outfit, string side)
     {
-        Sprite Of(string part) => drawing.Group($"{side}-{part}").Own.OrMissing();
+        Sprite Of(Sprite drawing, string part) => drawing.Group($"{side}-{part}").Own.OrMissing();
 
         return new BodySprites(
-            Of("head"), Of("handLeft"), Of("handRight"), Of("torso"), Of("tail"), Of("footLeft"), Of("footRight"));
+            head: Of(Tolvi.Drawing, "head"),
+            handLeft: Of(outfit, "handLeft"),
+            handRight: Of(outfit, "handRight"),
+            torso: Of(outfit, "torso"),
+            tail: Of(Tolvi.Drawing, "tail"),
+            footLeft: Of(outfit, "footLeft"),
+            footRight: Of(outfit, "footRight"));
     }
 
     private static BodySpriteRenderers RenderersOf(Puppet puppet, string side)

@@ -47,6 +47,11 @@ internal static class CreatureSounds
             take.Thud(0, 88, 0.34f);
             take.Rustle(0.01f, 0.12f, 650, 0.35f);
         }) { Wander = 0.09f, Variants = 2 },
+        new(Footfalls.SOUND, Seconds: 0.16f, Volume: 0.14f, take =>
+        {
+            take.Thud(0, 170, 0.08f, 0.7f);
+            take.Pat(0.005f, 0.06f, 1100, 0.6f);
+        }) { Wander = 0.12f, Variants = 3 },
         new(Audios.EagleSimpleFlap, Seconds: 0.55f, Volume: 0.6f, take => Flap(take, 0, 1)) { Wander = 0.08f },
         new(Audios.Fly, Seconds: 2.8f, Volume: 0.6f, take =>
         {
