@@ -54,6 +54,15 @@ public static class Fixtures
         return handle;
     }
 
+    /// <summary>A closer view, which the camera takes while the scenelet is switched on. It starts off.</summary>
+    public static Scenelet Shot(this Scenelet parent, Spot at, float size = 8)
+    {
+        Scenelet shot = parent.Child("shot", at);
+        shot.IsActive = false;
+        shot.Add(new VirtualCamera { size = size, priority = 1, blendTime = 1 });
+        return shot;
+    }
+
     /// <summary>Steps that are played in order, while Tolvi waits.</summary>
     public static Sequencer Sequence(this Scenelet parent, string name, params SequenceAction[] steps) =>
         parent.Child(name).Add(new Sequencer { sequence = new Sequence { actions = steps } });

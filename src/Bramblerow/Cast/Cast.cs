@@ -4,4 +4,5 @@ namespace Bramblerow;
 public static class Cast
 {
     public static readonly Character Pim = new("pim", Moves.Pim, FerryStory.Pim);
+    public static readonly Character Bevis = new("bevis", Moves.Bevis, SawmillStory.Bevis);
 }

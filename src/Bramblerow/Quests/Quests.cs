@@ -3,8 +3,9 @@ namespace Bramblerow;
 /// <summary>Every quest. The save knows each by its name, which never changes once shipped.</summary>
 public static class Quests
 {
-    // The ferry
+    // The shore
     public static readonly QuestData Oar = Quest("oar");
+    public static readonly QuestData Plank = Quest("plank");
 
     /// <param name="conditions">Left out, its one condition bears its own name.</param>
     private static QuestData Quest(string name, params string[] conditions) => new()

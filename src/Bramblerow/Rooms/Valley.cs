@@ -22,7 +22,7 @@ public sealed class Valley
         });
         JoinNeighbours();
 
-        Player = PlayerRig.Build(scene.Add("Player", Rooms.FerryLanding.Centre + FerryLanding.Landscape.Heart));
+        Player = PlayerRig.Build(scene.Add("Player", Rooms.FerryLanding.Centre + FerryLanding.Start));
         camera.follow = Player.HeroCharacterController.Transform;
         Hud = Hud.Build(scene);
         Stories = scene.Add("Stories");

@@ -8,5 +8,7 @@ public static class WorldScene
         var valley = new Valley(scene);
 
         FerryStory.Build(valley);
+        SawmillStory.Build(valley);
+        BridgeStory.Build(valley);
     }
 }
