@@ -29,7 +29,7 @@ public static class BridgeStory
             gate.Open();
         });
 
-        var prank = new Prank(room, from: (8.5f, 5.6f), to: Drawbridge.Rusk, looksAt: (0, 2.5f));
+        var prank = new Prank(valley, Rooms.Drawbridge, from: (8.5f, 5.6f), to: Drawbridge.Rusk, looksAt: (0, 2.5f));
         prank.PlaysOnArrival(
             new RacoonBlocksBridgeRoutine(prank.Set) { lever = lever, racoonExitPosition = prank.Point("exit", (9, 5.6f)) },
             leaves: lever.ForceOff);
@@ -91,15 +91,15 @@ public static class BridgeStory
         lever.events.OnForceOff.Add(bridge.ForceClosed);
         lever.events.OnForceOn.Add(() => Throw(LeverThrow));
         lever.events.OnForceOn.Add(bridge.ForceOpen);
-        lever.events.OnTurnedOn.Add(Creak);
-        lever.events.OnTurnedOff.Add(Creak);
+        lever.events.OnTurnedOn.Add(() => Creak(Audios.BridgeOpen));
+        lever.events.OnTurnedOff.Add(() => Creak(Audios.BridgeClose));
         return lever;
     }
 
-    private static void Creak()
+    private static void Creak(string bridgeSound)
     {
         Audios.Play(Audios.Lever);
-        Audios.Play(Audios.Bridge);
+        Audios.Play(bridgeSound);
     }
 
     private static void BuildCrossing(RoomBuilder room)

@@ -42,7 +42,7 @@ public static class SawmillStory
                 new SetFacingDirectionSequenceAction { stickerDefinition = Cast.Bevis, facingDirection = FacingDirection.Left },
                 new ZoomInSequenceAction { target = bench.Transform, zoom = 8 },
                 Begin(Cast.Bevis, WORKING),
-                Play(Audios.Saw),
+                Play(Audios.Crafting),
                 Pause(2),
                 End(Cast.Bevis, WORKING),
                 new SpawnParticlesSequenceAction { point = container.Transform }),

@@ -31,6 +31,15 @@ public sealed partial class Player
         return Stick(kind, at, within);
     }
 
+    /// <summary>Sees to it that one of these stands in a room. It is left alone if it does already.</summary>
+    public void HaveStanding(Peelable kind, RoomPlan room, Spot at)
+    {
+        if (!Sight.All(kind).Any(sticker => sticker.IsInWorldMode && Sight.PlanOf(sticker) == room))
+        {
+            Carry(kind, room, at, within: 5);
+        }
+    }
+
     /// <summary>Goes to a character, and stands them up if they were left lying flat or on the sheet.</summary>
     public Stickable Visit(Peelable who)
     {

@@ -8,9 +8,9 @@ public sealed class Prank
     /// <param name="from">Where Rusk comes from, out of sight.</param>
     /// <param name="to">Where he stops to act. He walks there in a straight line.</param>
     /// <param name="looksAt">The middle of the camera's shot.</param>
-    public Prank(RoomBuilder room, Spot from, Spot to, Spot looksAt)
+    public Prank(Valley valley, RoomPlan plan, Spot from, Spot to, Spot looksAt)
     {
-        this.room = room;
+        room = valley[plan];
 
         // Switching it on plays the scene.
         Root = room.Root.Child("prank");
@@ -19,22 +19,21 @@ public sealed class Prank
         Scenelet rusk = Root.Child("rusk", from);
         rusk.Shadow(1.6f);
 
-        // The theme fades out, and the fader back in, after the scene has switched itself off.
-        Scenelet wings = room.Root.Child("wings");
-        Scenelet screen = wings.Child("screen");
-        screen.Add(new ScreenCanvas { Order = CanvasOrder.Cutscene });
-        SkipHintControl skipHint = SkipHint.Build(screen);
-        skipHint.Scenelet.IsActive = false;
+        Scenelet skipCanvas = Root.Child("skip").AsCanvas(CanvasOrder.Skip);
+        skipCanvas.IsActive = false;
+
+        // The theme is still fading out when the scene switches itself off.
+        SoundSource theme = room.Root.Child("theme").MusicSource(Tunes.Rusk);
 
         Set = new RacoonSet(
             room.Keys,
             Puppet.Build(rusk, Drawings.Named("Cast/rusk"), Moves.Rusk).Animations,
             Point("mark", to),
             Root.Shot(looksAt),
-            wings.MusicSource(Tunes.Rusk),
-            skipHint,
-            skipHint.Scenelet,
-            Fader.Build(screen));
+            theme,
+            SkipHint.Build(skipCanvas),
+            skipCanvas,
+            valley.Hud.Fader);
     }
 
     /// <summary>Whatever shows only during the scene goes under this.</summary>

@@ -1,0 +1,44 @@
+namespace Bramblerow.Tests;
+
+/// <summary>The game from the title to the credits, by a player's input alone.</summary>
+public sealed class MainStory
+{
+    public static readonly Action<Player>[] Steps =
+    [
+        Shore.FindPimHisOar,
+        Shore.LowerTheDrawbridge,
+    ];
+
+    [Fact]
+    public void CanBePlayedToTheEnd()
+    {
+        using Player player = Player.NewGame();
+        player.TakesPictures = true;
+        foreach (Action<Player> step in Steps)
+        {
+            step(player);
+        }
+    }
+
+    [Fact]
+    public void SurvivesQuittingAfterEveryStep()
+    {
+        using Player player = Player.NewGame();
+        foreach (Action<Player> step in Steps)
+        {
+            step(player);
+            player.QuitAndReturn();
+        }
+    }
+
+    [Fact]
+    public void CanBePlayedWithEverySceneSkipped()
+    {
+        using Player player = Player.NewGame();
+        player.IsImpatient = true;
+        foreach (Action<Player> step in Steps)
+        {
+            step(player);
+        }
+    }
+}
