@@ -23,16 +23,18 @@ internal sealed class Contour(SKPath path)
         using var bitmap = Pictures.Rasterise(sprite, size);
         using var stairs = SolidEdge(bitmap);
         using var measure = new SKPathMeasure(stairs, forceClosed: true);
-        using var smooth = new SKPathBuilder();
+        List<SKPoint[]> loops = [];
         do
         {
-            var loop = Sample(measure);
-            if (loop.Length > 2 && IsOuterEdge(loop))
-            {
-                AddRounded(smooth, loop);
-            }
+            loops.Add(Sample(measure));
         }
         while (measure.NextContour());
+
+        using var smooth = new SKPathBuilder();
+        foreach (SKPoint[] loop in OuterEdges(loops.FindAll(loop => loop.Length > 2)))
+        {
+            AddRounded(smooth, loop);
+        }
 
         var path = smooth.Detach();
         path.Transform(SKMatrix.CreateScaleTranslation(
@@ -64,15 +66,7 @@ internal sealed class Contour(SKPath path)
             }
         }
 
-        if (!region.IsRect)
-        {
-            return region.GetBoundaryPath() ?? new SKPath();
-        }
-
-        // Left to itself, a plain rectangle comes out wound like a hole.
-        using var rectangle = new SKPathBuilder();
-        rectangle.AddRect(region.Bounds, SKPathDirection.CounterClockwise);
-        return rectangle.Detach();
+        return region.GetBoundaryPath() ?? new SKPath();
     }
 
     private static SKPoint[] Sample(SKPathMeasure measure)
@@ -86,9 +80,15 @@ internal sealed class Contour(SKPath path)
         return loop;
     }
 
-    /// <summary>The edge of a hole winds the other way round.</summary>
-    private static bool IsOuterEdge(SKPoint[] loop) =>
-        loop.Zip([.. loop[1..], loop[0]], (from, to) => (from.X * to.Y) - (to.X * from.Y)).Sum() < 0;
+    /// <summary>The largest loop is no hole, and the edge of a hole winds the other way round.</summary>
+    private static IEnumerable<SKPoint[]> OuterEdges(List<SKPoint[]> loops)
+    {
+        float largest = loops.Select(SignedArea).DefaultIfEmpty().MaxBy(MathF.Abs);
+        return loops.Where(loop => SignedArea(loop) * largest > 0);
+    }
+
+    private static float SignedArea(SKPoint[] loop) =>
+        loop.Zip([.. loop[1..], loop[0]], (from, to) => (from.X * to.Y) - (to.X * from.Y)).Sum() / 2;
 
     private static void AddRounded(SKPathBuilder builder, SKPoint[] loop)
     {
