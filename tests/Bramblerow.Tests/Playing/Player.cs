@@ -50,8 +50,9 @@ public sealed partial class Player(GameRun run) : IDisposable
     public void EnterTheWorld()
     {
         Skip(until: () => Stage.Find<MainMenuController>() is not null && Selection.Current is not null, "the title");
+        run.StepSeconds(1);
         run.Tap(Key.Enter);
-        run.StepUntil(() => IsInWorld, "the world", withinSeconds: 20);
+        WaitUntil(() => IsInWorld, "the world", withinSeconds: 20);
         Settle();
     }
 
@@ -122,7 +123,8 @@ public sealed partial class Player(GameRun run) : IDisposable
     {
         run.TakePicture().Save("failure");
         string where = IsInWorld ? $" in {Here} at {Position}, locks [{string.Join(", ", Hub.Locks)}]" : "";
-        throw new InvalidOperationException($"The player {what}{where}. See the picture \"failure\".");
+        string log = string.Join('\n', run.Messages.Where(line => line.Level != LogLevel.Info).Distinct().Take(5));
+        throw new InvalidOperationException($"The player {what}{where}. See the picture \"failure\".\n{log}");
     }
 
     // One moment of looking on.
