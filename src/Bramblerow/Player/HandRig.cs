@@ -3,15 +3,12 @@ namespace Bramblerow;
 /// <summary>The glove that carries stickers, and the marks that show free ground under it.</summary>
 public static class HandRig
 {
-    // Over the HUD, so that the glove is not lost behind a button.
-    private const int CanvasOrder = 15;
-
     private static readonly AnimationGraph Beckoning = AnimationGraph.Resting(Clip.Loop(0.9f).Pulse("", 0.07f, 0.07f));
 
     public static StickerHand Build(Scenelet root)
     {
         Scenelet canvas = root.Child("canvas");
-        canvas.Add(new ScreenCanvas { Order = CanvasOrder });
+        canvas.AsCanvas(CanvasOrder.Glove);
         Scenelet cursor = canvas.Element("cursor");
         cursor.Transform.LocalScale = Vector2.Zero;
 

@@ -17,7 +17,7 @@ public static class VideoScene
         VideoPlayer player = film.Add(new VideoPlayer { clip = shoot(film) });
 
         Scenelet controls = scene.Add("controls");
-        controls.Add(new ScreenCanvas { Order = 1 });
+        controls.AsCanvas(CanvasOrder.Skip);
         SkipHintControl skip = SkipHint.Build(controls);
         controls.Add(new VideoPlayerController
         {
