@@ -1,0 +1,77 @@
+namespace Project.Tests.StickersSystem;
+
+public sealed class RegistryTests : IDisposable
+{
+    private static readonly StickerDefinition Rock = TestStickers.Thing("rock");
+    private static readonly StickerDefinition Log = TestStickers.Thing("log");
+
+    private readonly TestGame game = new(world =>
+    {
+        world.Sticker(Rock);
+        world.Knows(Log);
+    });
+
+    private static InstancedStickersManager Registry => InstancedStickersManager.Instance;
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void A_used_up_scene_sticker_stays_gone_through_every_later_save()
+    {
+        Registry.DestroySticker(TestGame.All(Rock).Single(), saveDestroyedSticker: true);
+
+        game.SaveAndRestart();
+        game.SaveAndRestart();
+
+        Assert.False(Registry.DoesStickerHasAnyInstance(Rock));
+    }
+
+    [Fact]
+    public void A_spawned_sticker_comes_back_after_a_load_and_leaves_no_record_when_it_is_used_up()
+    {
+        game.Spawn(Log, game.World.East, new Vector2(2, 1));
+        game.SaveAndRestart();
+
+        Stickable log = TestGame.All(Log).Single();
+        Assert.Equal(new StickerPlace(game.World.East, new Vector2(2, 1), IsFlat: false), log.RestingPlace);
+
+        Registry.DestroySticker(log, saveDestroyedSticker: true);
+        Assert.Empty(Registry.DestroyedSceneStickers);
+    }
+
+    [Fact]
+    public void Going_out_to_the_title_and_back_registers_the_new_world()
+    {
+        Registry.DestroySticker(TestGame.All(Rock).Single(), saveDestroyedSticker: true);
+
+        game.ChangeScene(SceneNames.TITLE);
+        Assert.False(Registry.DoesStickerHasAnyInstance(Rock));
+        game.ChangeScene(SceneNames.WORLD);
+
+        Assert.True(TestGame.All(Rock).Single().IsIn(game.World.Middle));
+        Assert.Empty(Registry.DestroyedSceneStickers);
+    }
+
+    [Fact]
+    public void The_database_passes_over_gaps_and_over_saved_ids_that_it_does_not_know()
+    {
+        var database = new Stickers { stickers = [null, Log, null, Rock] };
+
+        Assert.Equal([Rock, Log, Rock], database.ToStickerDefinitionArray([Rock.Id, "lost", Log.Id, Rock.Id]));
+        game.Run.ExpectError("lost");
+    }
+
+    [Fact]
+    public void The_album_announces_a_kind_once_and_everything_again_when_it_is_replaced()
+    {
+        List<StickerDefinition> announced = [];
+        Global.Album.OnUnlocked += announced.Add;
+
+        Global.Album.TryUnlock(Rock);
+        Global.Album.TryUnlock(Rock);
+        Global.Album.Init([Log]);
+
+        Assert.Equal([Rock, Log], announced);
+        Assert.Equal([Log], Global.Album.UnlockedStickers);
+    }
+}
