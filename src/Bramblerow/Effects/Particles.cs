@@ -3,8 +3,6 @@ namespace Bramblerow;
 /// <summary>The puffs and sparkles that go with peeling, sticking and walking.</summary>
 public static class Particles
 {
-    public const string POOF = "Poof";
-
     public static readonly ParticleStyle Sparkle = new()
     {
         Sprites = [Drawings.Named("Effects/sparkle")],
@@ -39,7 +37,7 @@ public static class Particles
     };
 
     /// <summary>The cloud out of which a sticker stands up. It clears itself away.</summary>
-    public static Template<ParticleEmitter> Poof { get; } = new(POOF, BuildPoof);
+    public static Template<ParticleEmitter> Poof { get; } = new(ParticlesManager.Poof, BuildPoof);
 
     /// <summary>The same cloud, for something that appears from nowhere.</summary>
     public static Template<SimplePoolObject> SpawnPoof { get; } = new("VfxPoof", root =>

@@ -62,7 +62,7 @@ public static class Persistent
     }
 
     private static ParticlesManager BuildParticles(Scenelet holder) =>
-        holder.Add(new ParticlesManager { particles = [new(Particles.POOF, Particles.Poof)] });
+        holder.Add(new ParticlesManager { particles = [new(ParticlesManager.Poof, Particles.Poof)] });
 
     private static GlobalDayNightCycleController BuildDaylight(Scenelet holder) =>
         holder.Add(new GlobalDayNightCycleController

@@ -22,7 +22,8 @@ public sealed class ActionQueueTests : IDisposable
 
         run.Step(200);
 
-        const int Turn = 10 + Pause + 1;
+        // The queue takes a frame to see that an action is over, and another to see that the pause is.
+        const int Turn = 10 + 1 + Pause + 1;
         Assert.Equal([1 + Turn, 1 + (2 * Turn), 1], actions.Select(action => action.Starts.Single() - start));
     }
 

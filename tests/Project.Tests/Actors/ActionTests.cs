@@ -32,10 +32,8 @@ public sealed class ActionTests : IDisposable
         Collider wall = game.World.Middle.Scenelet.Child("wall").Add(new Collider { Shape = ColliderShape.Box(1, 6) });
         Character.Movement.stopDistance = 0.3f;
         var thank = new NotedAction();
-        Perform(new ComplexAction
-        {
-            actions = [new MoveToAction(), new SetStickerNotTakeableFromPlayerAction(), thank, new DestroyStickerAction()],
-        });
+        var holdOn = new SetStickerNotTakeableFromPlayerAction();
+        Perform(new ComplexAction { actions = [new MoveToAction(), holdOn, thank, new DestroyStickerAction()] });
 
         game.Run.StepUntil(
             () =>

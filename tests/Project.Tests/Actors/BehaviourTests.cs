@@ -126,7 +126,7 @@ public sealed class BehaviourTests : IDisposable
 
     private void SetTime(Room room, TimeState time)
     {
-        room.RoomDayNightCycleController?.SetTimeState(time);
+        Global.DayNightCycle.SetTimeState(time, room.RoomDayNightCycleController.OrMissing());
         game.Run.StepSeconds(3);
     }
 }

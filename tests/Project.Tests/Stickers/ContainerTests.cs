@@ -8,18 +8,13 @@ public sealed class ContainerTests
 
     private static Stickable TheRock => TestGame.All(Rock)[0];
 
-    public static TheoryData<string, bool, bool> Drops => new()
-    {
-        { "target", false, true },
-        { "target", true, true },
-        { "standing target", false, true },
-        { "standing target", true, false },
-        { "blocked target", false, false },
-        { "others allowed", false, false },
-    };
-
     [Theory]
-    [MemberData(nameof(Drops))]
+    [InlineData("target", false, true)]
+    [InlineData("target", true, true)]
+    [InlineData("standing target", false, true)]
+    [InlineData("standing target", true, false)]
+    [InlineData("blocked target", false, false)]
+    [InlineData("others allowed", false, false)]
     public void A_container_uses_up_only_what_it_is_for(string rule, bool landsFlat, bool isTaken)
     {
         bool wasHeardOfFirst = false;
@@ -64,7 +59,7 @@ public sealed class ContainerTests
         game.Settle();
 
         Assert.Equal(["key", "added", "tracked", "added"], heard);
-        Assert.True(Stage.Find<StickerContainer>()?.Scenelet.Require<StateKeysController>().HasStateKey("rock_in_container"));
+        Assert.Contains(SaveManager.Instance.SaveData.entitiesStates, each => each.stateKeys is ["rock_in_container"]);
     }
 
     [Fact]
@@ -127,7 +122,8 @@ public sealed class ContainerTests
         Stage.Find<StickerContainer>()?.AddSticker(second);
         game.Run.StepSeconds(0.3f);
 
-        Assert.All([TheRock, second], rock => Assert.Equal((point, true), (rock.Transform.LocalPosition, rock.CanBeMoved)));
+        Assert.Equal((point, true), (TheRock.Transform.LocalPosition, TheRock.CanBeMoved));
+        Assert.Equal((point, true), (second.Transform.LocalPosition, second.CanBeMoved));
     }
 
     [Theory]

@@ -23,7 +23,8 @@ public sealed class CustomizationTests
 
     private static StateKeysController Keys => Wardrobe.Require<StateKeysController>();
 
-    private static Sprite? Shown => Wardrobe.GetBelow<SpriteRenderer>() is { IsEnabled: true } worn ? worn.sprite : null;
+    private static Sprite? Shown =>
+        Wardrobe.GetBelow<SpriteRenderer>() is { IsEnabled: true } worn ? worn.sprite : null;
 
     private static string[] LyingAbout => [.. Stage.FindAll<Stickable>().Select(each => each.Definition.Name).Order()];
 
@@ -112,7 +113,7 @@ public sealed class CustomizationTests
     private static Component Controller(Slot slot, Scenelet wardrobe)
     {
         StateKeysController keys = TestWorld.Keys(wardrobe);
-        StickerContainer container = wardrobe.Add(new StickerContainer { targetDefinitions = [Plain, Red, Blue, Rock] });
+        var container = wardrobe.Add(new StickerContainer { targetDefinitions = [Plain, Red, Blue, Rock] });
         SimpleStickerSpawner spawner = wardrobe.Child("spawner", new Vector2(6, 0)).Add(new SimpleStickerSpawner());
         SpriteRenderer worn = wardrobe.Child("worn").Add(new SpriteRenderer());
         var body = new BodySpriteRenderers(wardrobe.Transform, worn, worn, worn, worn, worn, worn, worn);

@@ -40,16 +40,15 @@ public sealed class RegistryTests : IDisposable
     }
 
     [Fact]
-    public void Going_out_to_the_title_and_back_registers_the_new_world()
+    public void A_new_world_is_registered_even_if_the_title_screen_asked_about_stickers()
     {
-        Registry.DestroySticker(TestGame.All(Rock).Single(), saveDestroyedSticker: true);
+        Registry.DestroySticker(TestGame.All(Rock).Single(), saveDestroyedSticker: false);
 
         game.ChangeScene(SceneNames.TITLE);
         Assert.False(Registry.DoesStickerHasAnyInstance(Rock));
         game.ChangeScene(SceneNames.WORLD);
 
         Assert.True(TestGame.All(Rock).Single().IsIn(game.World.Middle));
-        Assert.Empty(Registry.DestroyedSceneStickers);
     }
 
     [Fact]

@@ -143,6 +143,12 @@ public sealed class StickableTests : IDisposable
     {
         Sticker.Grab();
         Sticker.Release(
-            room, default, isFlat, isWorldPosition: false, stickAnimation: true, shakeAnimationOnPlaced: true, useSfx: true);
+            room,
+            room.Transform.Position,
+            isFlat,
+            isWorldPosition: true,
+            stickAnimation: true,
+            shakeAnimationOnPlaced: true,
+            useSfx: true);
     }
 }

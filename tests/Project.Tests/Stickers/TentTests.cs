@@ -26,5 +26,5 @@ public sealed class TentTests
     }
 
     private static DynamicDoor Door(Stickable tent, string name) => tent.WorldObject.Child(name).Add(
-        new DynamicDoor { doorId = DynamicDoorId.Named(name), connectedDoorId = DynamicDoorId.Named($"{name}-inside") });
+        new DynamicDoor { doorId = DynamicDoorId.Named(name), connectedDoorId = DynamicDoorId.Named($"{name}-in") });
 }

@@ -6,7 +6,7 @@ public sealed class TradingStandTests : IDisposable
     private static readonly StickerDefinition Shell = TestStickers.Thing("shell");
     private static readonly StickerDefinition Leaf = TestStickers.Thing("leaf");
     private static readonly StickerDefinition Hat = TestStickers.Thing("hat");
-    private static readonly QuestData Favour = new() { Name = "favour", entityId = EntityId.Named("favour") };
+    private static readonly QuestData Favour = new() { questId = "favour", completeConditionKeys = [] };
 
     private readonly TestGame game = new(Furnish);
 
@@ -96,7 +96,7 @@ public sealed class TradingStandTests : IDisposable
             stateKeysController = TestWorld.Keys(stand),
             npcCrafter = world.Sticker(Trader, new Vector2(-8, 0)).WorldObject.Require<NPCController>(),
             craftSpawnPoint = new ParentWithChildrenSpacing(outlet.Transform, spacing: 2, new Vector2(0, 5)),
-            ingredientSpots = [.. Enumerable.Range(0, 3).Select(spot => Spot(TestWorld.Area(world.Middle, PlaceOf(spot))))],
+            ingredientSpots = [Spot(world, 0), Spot(world, 1), Spot(world, 2)],
             visualsController = Visuals(stand),
             leftArrow = stand.Child("left"),
             rightArrow = stand.Child("right"),
@@ -119,8 +119,12 @@ public sealed class TradingStandTests : IDisposable
         });
     }
 
-    private static StickerContainerTracker Spot(Scenelet area) => area.Add(
-        new StickerContainerTracker { container = area.Add(new StickerContainer { targetDefinitions = [Shell, Leaf] }) });
+    private static StickerContainerTracker Spot(TestWorld world, int spot)
+    {
+        Scenelet area = TestWorld.Area(world.Middle, PlaceOf(spot));
+        StickerContainer container = area.Add(new StickerContainer { targetDefinitions = [Shell, Leaf] });
+        return area.Add(new StickerContainerTracker { container = container });
+    }
 
     private static CraftingSpotVisualsController Visuals(Scenelet stand)
     {

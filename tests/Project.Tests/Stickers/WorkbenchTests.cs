@@ -56,8 +56,8 @@ public sealed class WorkbenchTests : IDisposable
     private static (int Logs, int Oars, int Planks) Stock() =>
         (TestGame.All(Log).Count, TestGame.All(Oar).Count, TestGame.All(Plank).Count);
 
-    private static Sequencer Playing(Scenelet bench, params SequenceAction[] steps) =>
-        bench.Add(new Sequencer { sequence = new Sequence { takePlayerControlDuringSequence = false, actions = steps } });
+    private static Sequencer Playing(Scenelet bench, params SequenceAction[] steps) => bench.Add(
+        new Sequencer { sequence = new Sequence { takePlayerControlDuringSequence = false, actions = steps } });
 
     private void Craft()
     {

@@ -3,6 +3,7 @@ namespace Project.StickersSystem;
 // Being lifted, carried and put down.
 public sealed partial class Stickable
 {
+    private const string PLACEMENT_TAG = "Placement";
     private const int HeldOrder = 10;
     private const int PlacedOrder = 0;
 
@@ -40,6 +41,10 @@ public sealed partial class Stickable
             liftedFrom = RestingPlace;
         }
 
+        // Lifted before it has settled, it must neither stand up in the hand nor be placed twice afterwards.
+        Scheduler.Kill(this, PLACEMENT_TAG);
+        isSettling = false;
+
         CurrentLocation = null;
         Scenelet.SetParent(null);
         MakeIntangible();
@@ -74,11 +79,11 @@ public sealed partial class Stickable
             PlacementAnimation(PlaceStickerAnimationDuration, fromValue: 0.5f, toValue: 0);
         }
 
-        Scheduler.After(this, PlaceStickerAnimationDuration, () =>
-        {
-            isSettling = false;
-            FinishPlacement(setAsStickerMode, shakeAnimationOnPlaced, useSfx);
-        });
+        Scheduler.After(
+            this,
+            PlaceStickerAnimationDuration,
+            () => FinishPlacement(setAsStickerMode, shakeAnimationOnPlaced, useSfx),
+            PLACEMENT_TAG);
     }
 
     /// <summary>Places it as a load or a spawn does: showing its face at once, with no sound and no shake.</summary>
@@ -114,12 +119,7 @@ public sealed partial class Stickable
 
     private void FinishPlacement(bool setAsStickerMode, bool doShakeAnimation, bool useSfx)
     {
-        // Lifted again before it had settled: it must not stand up in the hand.
-        if (CurrentLocation is null)
-        {
-            return;
-        }
-
+        isSettling = false;
         SetNormalColor();
         SetFold(0);
         if (setAsStickerMode)

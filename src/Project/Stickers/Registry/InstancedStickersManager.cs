@@ -7,7 +7,9 @@ public sealed class InstancedStickersManager : Component
 
     private readonly List<DestroyedSceneSticker> destroyedSceneStickers = [];
     private Dictionary<StickerDefinition, List<Stickable>> instancedStickersLookup = [];
-    private bool isInitialized;
+
+    // A mere flag would let a question asked on the title screen leave the next world unregistered, and so unsaved.
+    private Scene? registeredScene;
 
     static InstancedStickersManager() => Engine.ForgetAtShutdown(() => instance = null);
 
@@ -61,7 +63,7 @@ public sealed class InstancedStickersManager : Component
     /// <summary>Registers the active stickers of the loaded scene, unless that has been done.</summary>
     public void Init()
     {
-        if (isInitialized)
+        if (registeredScene == Stage.ActiveScene)
         {
             return;
         }
@@ -73,12 +75,12 @@ public sealed class InstancedStickersManager : Component
             instancedStickersLookup[sticker.Definition].Add(sticker);
         }
 
-        isInitialized = true;
+        registeredScene = Stage.ActiveScene;
     }
 
     public void ForceInit()
     {
-        isInitialized = false;
+        registeredScene = null;
         Init();
     }
 
@@ -103,7 +105,7 @@ public sealed class InstancedStickersManager : Component
     {
         if (!SceneNames.IsGameplay(scene.Name))
         {
-            isInitialized = false;
+            registeredScene = null;
             destroyedSceneStickers.Clear();
             instancedStickersLookup.Clear();
         }
