@@ -27,6 +27,7 @@ public static class DesktopGame
                 WriteLog = log.Write,
                 ScreenSize = window.Size,
             });
+            Stage.SceneLoaded += scene => Log.Info($"Scene: {scene.Name}");
             window.SetIcon(iconPixels.Result, IconSize);
             Play(engine, window);
             return 0;

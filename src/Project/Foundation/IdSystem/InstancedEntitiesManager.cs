@@ -7,6 +7,7 @@ public sealed class InstancedEntitiesManager : Component
 
     private readonly Dictionary<string, EntityObject> instancedEntitiesLookup = [];
     private readonly List<EntityObject> instancedEntitiesList = [];
+    private bool isInitialized;
 
     static InstancedEntitiesManager() => Engine.ForgetAtShutdown(() => instance = null);
 
@@ -16,9 +17,20 @@ public sealed class InstancedEntitiesManager : Component
 
     public IReadOnlyList<EntityObject> InstancedEntitiesList => instancedEntitiesList;
 
+    /// <summary>Begins a gameplay scene with nothing registered, unless its first entity has already done that.</summary>
+    public void Init()
+    {
+        if (!isInitialized)
+        {
+            ResetAll();
+            isInitialized = true;
+        }
+    }
+
     /// <summary>Of two entities with one id, only the first is registered.</summary>
     public void AddEntity(EntityObject entity)
     {
+        Init();
         if (instancedEntitiesLookup.TryAdd(entity.Id, entity))
         {
             instancedEntitiesList.Add(entity);
@@ -41,10 +53,15 @@ public sealed class InstancedEntitiesManager : Component
             instance = this;
         }
 
+        Global.onGameplayReady += Init;
         Stage.SceneLoaded += OnSceneLoaded;
     }
 
-    protected override void OnDestroy() => Stage.SceneLoaded -= OnSceneLoaded;
+    protected override void OnDestroy()
+    {
+        Global.onGameplayReady -= Init;
+        Stage.SceneLoaded -= OnSceneLoaded;
+    }
 
     private void OnSceneLoaded(Scene scene)
     {
@@ -58,5 +75,6 @@ public sealed class InstancedEntitiesManager : Component
     {
         instancedEntitiesLookup.Clear();
         instancedEntitiesList.Clear();
+        isInitialized = false;
     }
 }

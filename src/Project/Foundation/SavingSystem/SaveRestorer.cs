@@ -100,7 +100,21 @@ internal sealed class SaveRestorer(SaveData save)
         }
 
         sticker.SetModified();
-        sticker.Setup(location, position, record.state, isFlat, isWorldPosition: false, stickAnimation: false);
+        int state = StateWithinStory(sticker, record.state);
+        sticker.Setup(location, position, state, isFlat, isWorldPosition: false, stickAnimation: false);
+    }
+
+    // A character has a behaviour for each stage of its story, and could do nothing at any other.
+    private int StateWithinStory(Stickable sticker, int state)
+    {
+        NPCBehaviourController? character = sticker.Scenelet.GetBelow<NPCBehaviourController>(includeInactive: true);
+        if (character is null || (state >= 0 && state < character.behaviours.Length))
+        {
+            return state;
+        }
+
+        Report($"The saved character {sticker.Definition.Name} has no stage {state}.");
+        return state < 0 ? 0 : character.behaviours.Length - 1;
     }
 
     private void LoadEntitiesStates()
