@@ -7,6 +7,12 @@ public sealed class MainStory
     [
         Shore.FindPimHisOar,
         Shore.LowerTheDrawbridge,
+
+        // The village
+
+        // The downs and the mountain
+
+        // The den and the beacon
     ];
 
     [Fact]

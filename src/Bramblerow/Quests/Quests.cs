@@ -7,6 +7,18 @@ public static class Quests
     public static readonly QuestData Oar = Quest("oar");
     public static readonly QuestData Plank = Quest("plank");
 
+    // The village
+
+    // The downs and the mountain
+
+    // The den and the beacon
+
+    // Under the mountain, and the fairies
+
+    // The wood, the lake and the snow
+
+    // Games, and life about the valley
+
     /// <param name="conditions">Left out, its one condition bears its own name.</param>
     private static QuestData Quest(string name, params string[] conditions) => new()
     {

@@ -7,8 +7,21 @@ public static class WorldScene
     {
         var valley = new Valley(scene);
 
+        // The shore
         FerryStory.Build(valley);
         SawmillStory.Build(valley);
         BridgeStory.Build(valley);
+
+        // The village
+
+        // The downs and the mountain
+
+        // The den and the beacon
+
+        // Under the mountain, and the fairies
+
+        // The wood, the lake and the snow
+
+        // Games, and life about the valley
     }
 }

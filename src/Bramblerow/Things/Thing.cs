@@ -16,8 +16,10 @@ public sealed class Thing : Peelable
     {
         this.stance = stance;
         canBePlacedAnywhere = stance == Stance.Floating;
-        shakeForce = stance is Stance.Solid or Stance.Tree ? 0.3f : 0.05f;
+        shakeForce = IsSolid ? 0.3f : 0.05f;
     }
+
+    public bool IsSolid => stance is Stance.Solid or Stance.Tree;
 
     private float Width => Picture.Bounds.Width;
 
@@ -35,13 +37,19 @@ public sealed class Thing : Peelable
         {
             Shape = ColliderShape.Capsule(width, depth),
             Offset = new Vector2(0, stance == Stance.Flat ? Picture.Bounds.Centre.Y : depth * 0.3f),
-            IsTrigger = stance is not (Stance.Solid or Stance.Tree),
+            IsTrigger = true,
         };
     }
 
     protected override void BuildWorldFace(StickerBuilder sticker)
     {
         sticker.World.Add(new Item());
+        if (IsSolid)
+        {
+            // On the world face, so that it is in nobody's way while it lies flat.
+            sticker.World.Wall("solid", sticker.Footprint.Shape, sticker.Footprint.Offset);
+        }
+
         SpriteRenderer picture = sticker.World.Picture(Picture);
         switch (stance)
         {

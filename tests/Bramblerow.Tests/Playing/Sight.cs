@@ -30,7 +30,7 @@ public static class Sight
 
     /// <summary>The nearest sticker that cannot be walked through.</summary>
     public static Stickable? ObstacleNear(Vector2 point) => InThisRoom()
-        .Where(sticker => sticker is { IsInWorldMode: true, CanBeMoved: true, worldCollider.IsTrigger: false })
+        .Where(sticker => sticker is { IsInWorldMode: true, CanBeMoved: true, Definition: Thing { IsSolid: true } })
         .MinBy(sticker => Vector2.Distance(sticker.Transform.Position, point));
 
     public static Stickable? ClutterNear(Vector2 point, Stickable except) => InThisRoom()
