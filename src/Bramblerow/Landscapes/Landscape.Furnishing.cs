@@ -24,6 +24,12 @@ public sealed partial class Landscape
     public Landscape Lay(string scenery, float scale, params Spot[] spots) =>
         Painted(painting => Array.ForEach(spots, at => painting.Lay(scenery, at, scale)));
 
+    /// <summary>A fall from the top of the room, down a cliff, into the water at this spot.</summary>
+    public Landscape Waterfall(Spot foot) =>
+        Backdrop("waterfall", 1, foot)
+            .Air(Wildlife.Spray, 12, foot, (3.4f, 0.3f))
+            .Air(Wildlife.Torrent, 10, (foot.X, foot.Y + 3.8f), (2.6f, 1));
+
     /// <summary>A drift of small flowers round each spot.</summary>
     public Landscape Flowers(Colour petals, params Spot[] spots) =>
         Painted(painting => Array.ForEach(spots, at => Sprigs.Flowers(painting, at, petals, count: 7)));

@@ -80,7 +80,8 @@ public sealed partial class Landscape
 
     private void Paint(Sketch sketch)
     {
-        Zone blocked = Zone.Union(obstacles.Select(obstacle => obstacle.Zone)) - Zone.Union(crossings);
+        Zone blocked = Zone.Union(obstacles.Select(obstacle => obstacle.Zone))
+            - Zone.Union(crossings.Concat(waters.Select(Zone.Inside)));
         var painting = new Painting(sketch, Name, blocked);
         foreach (Action<Painting> coat in coats)
         {

@@ -28,6 +28,10 @@ public static class Props
     public static readonly Prop GateTower = new("gate-tower", 2.6f, 1.6f) { Lights = [(0, 2)] };
     public static readonly Prop TownWall = new("town-wall", 4.5f, 1);
     public static readonly Prop Pavilion = new("pavilion", 5.4f, 2.2f);
+    public static readonly Prop Crypt = new("crypt", 5.6f, 2.4f) { Lights = [(0, 4)] };
+    public static readonly Prop WitchsHut = new("witchs-hut", 5.4f, 2.4f) { Lights = [(1.5f, 2)], Chimney = (2.6f, 6) };
+    public static readonly Prop Cabin = new("cabin", 5.8f, 2.2f) { Lights = [(1.3f, 1.5f)], Chimney = (1.8f, 5.4f) };
+    public static readonly Prop Igloo = new("igloo", 5.8f, 2.2f) { Lights = [(-0.8f, 0.8f)], Chimney = (0.5f, 4) };
     public static readonly Prop GoldHut = new("beach-hut-gold", 2.8f, 1.5f) { Lights = [(0, 2.7f)] };
     public static readonly Prop RedHut = GoldHut with { Drawing = "beach-hut-red" };
     public static readonly Prop TealHut = GoldHut with { Drawing = "beach-hut-teal" };
@@ -62,6 +66,25 @@ public static class Props
     public static readonly Prop Bunting = new("bunting") { Stirring = Sway.OfTrees };
     public static readonly Prop RedBanner = new("banner-red", 0.5f, 0.4f) { Stirring = Sway.OfTrees };
     public static readonly Prop BlueBanner = RedBanner with { Drawing = "banner-blue" };
+
+    public static readonly Prop StrawButt = new("straw-butt", 2.8f, 0.8f);
+    public static readonly Prop Railings = new("railings", 4.4f, 0.45f);
+
+    // Hill and cave
+    public static readonly Prop StandingStone = new("standing-stone", 1.8f, 0.9f);
+    public static readonly Prop Pillar = new("pillar", 1.7f, 0.9f);
+    public static readonly Prop BrokenPillar = Pillar with { Drawing = "broken-pillar" };
+    public static readonly Prop Cairn = new("cairn", 1.6f, 0.8f);
+    public static readonly Prop RopeBridge = new("rope-bridge");
+    public static readonly Prop PitProps = new("pit-props") { Lights = [(0, 2.7f)] };
+    public static readonly Prop MineCart = new("mine-cart", 2.8f, 1);
+    public static readonly Prop Candles = new("candles") { Lights = [(0, 0.9f)] };
+    public static readonly Prop Cauldron = new("cauldron", 2.2f, 1) { Lights = [(0, 0.4f)], Chimney = (0, 2) };
+
+    // Indoors
+    public static readonly Prop Trunk = new("trunk", 2.6f, 1);
+    public static readonly Prop Cushions = new("cushions", 2.6f, 0.9f);
+    public static readonly Prop Stove = new("stove", 2, 1) { Lights = [(0, 1)] };
 
     // Growing
     public static readonly Prop Willow = Tree("willow");

@@ -19,6 +19,17 @@ public static class Wildlife
         AlphaOverLife = new Curve((0, 0), (0.1f, 0.8f), (1, 0)),
     };
 
+    public static readonly ParticleStyle Spray = Smoke with { Lifetime = (0.8f, 1.3f), Heading = (30, 150) };
+
+    public static readonly ParticleStyle Torrent = new()
+    {
+        Sprites = [Painting.Scenery("streak")],
+        Lifetime = (0.7f, 0.85f),
+        Speed = (3, 4),
+        Heading = 270,
+        Scale = (0.6f, 1.2f),
+    };
+
     public static readonly ParticleStyle Butterflies = new()
     {
         Sprites = [Painting.Scenery("butterfly")],

@@ -16,6 +16,7 @@ public sealed record Flora(string[] Tall, string[] Low)
     public static readonly Flora Birches = new(["birch", "birch", "oak"], ["hedge", "gorse"]);
     public static readonly Flora Autumn = new(["maple", "maple", "oak", "birch"], ["hedge", "dry-hedge", "berry-hedge"]);
     public static readonly Flora Blossom = new(["blossom-tree", "blossom-tree", "oak"], ["hedge", "rosebush"]);
+    public static readonly Flora Fruit = new(["pear-tree", "pear-tree", "oak"], ["hedge", "berry-hedge"]);
     public static readonly Flora Avenue = new(["poplar"], ["hedge", "hedge", "rosebush"]);
     public static readonly Flora Hedgerow = new([], ["hedge", "hedge", "hedge", "berry-hedge", "rosebush"]);
     public static readonly Flora Moor = new([], ["gorse", "heather", "hedge", "gorse", "heather", "mossy-boulder"]);
@@ -37,10 +38,13 @@ public sealed record Flora(string[] Tall, string[] Low)
         painting.Sketch.Fill(open.Grown(-1.1f), Palette.Moss with { A = 0.35f });
 
         // Trees rooted below the room's lower edge still lean into it.
-        Zone rooted = open.Grown(-0.35f) + (open.Moved(0, -2) - Zone.Inside(Landscape.Frame));
+        Zone below = (open.Moved(0, -1.5f) + open.Moved(0, -3)) & Shapes.Box((-22, -15), (22, Landscape.Frame.Min.Y));
+        Zone rooted = open.Grown(-0.35f) + below;
         foreach (Vector2 at in painting.Scatter(rooted, 2.9f, 1.75f, disorder: 0.2f))
         {
-            if (Tall.Length == 0 || !TryPlant(painting, Tall, at, painting.Between(0.85f, 1.15f)))
+            // Those furthest back are smaller, so that more than their trunks is seen.
+            float scale = painting.Between(0.85f, 1.15f) * float.Lerp(1, 0.75f, Maths.Progress(3, 7, at.Y));
+            if (Tall.Length == 0 || !TryPlant(painting, Tall, at, scale))
             {
                 TryPlant(painting, Low, at, painting.Between(1.25f, 1.6f));
             }
@@ -48,7 +52,7 @@ public sealed record Flora(string[] Tall, string[] Low)
 
         foreach (Vector2 edge in Shapes.Round(open.Grown(-0.45f), 1.8f))
         {
-            bool isSeenFromBehind = !painting.IsOutOfReach(edge + new Vector2(0, 1.1f));
+            bool isSeenFromBehind = !painting.MayHide(edge + new Vector2(0, 1.1f));
             if (isSeenFromBehind || Tall.Length == 0 || painting.Chance(0.7f))
             {
                 Vector2 at = painting.Near(edge, 0.25f, 0.15f) - new Vector2(0, isSeenFromBehind ? 0.9f : 0);
@@ -62,7 +66,7 @@ public sealed record Flora(string[] Tall, string[] Low)
         string kind = painting.OneOf(kinds);
         Vector2 reach = Painting.Scenery(kind).Bounds.Max * scale;
         Vector2[] crown = [new(0, 0.9f), new(0, 0.45f), new(-0.5f, 0.6f), new(0.5f, 0.6f)];
-        if (!crown.All(point => painting.IsOutOfReach(at + (point * reach))))
+        if (!crown.All(point => painting.MayHide(at + (point * reach))))
         {
             return false;
         }

@@ -1,7 +1,7 @@
 namespace Bramblerow;
 
 /// <summary>A room's backdrop while it is being painted. The same name always gives the same picture.</summary>
-/// <param name="blocked">Where nobody can walk.</param>
+/// <param name="blocked">The dry land on which nobody can walk.</param>
 public sealed class Painting(Sketch sketch, string name, Zone blocked)
 {
     public const float InkWidth = 0.06f;
@@ -18,7 +18,7 @@ public sealed class Painting(Sketch sketch, string name, Zone blocked)
 
     public static Sprite Scenery(string name) => Drawings.Named($"Scenery/{name}");
 
-    public bool IsOutOfReach(Vector2 point) => !Landscape.Frame.Contains(point) || blocked.Contains(point);
+    public bool MayHide(Vector2 point) => !Landscape.Frame.Contains(point) || blocked.Contains(point);
 
     public float Between(float least, float most) => float.Lerp(least, most, chance.NextSingle());
 

@@ -56,6 +56,14 @@ public static class Paving
         }
     }
 
+    public static void Weave(Painting painting, Zone zone, Ramp colours)
+    {
+        foreach (Vector2 at in painting.Scatter(zone.Grown(1), 1.2f, 0.4f, disorder: 0.02f))
+        {
+            painting.Sketch.Line([at, at + new Vector2(0.5f, 0)], colours.Shade with { A = 0.5f }, 0.16f);
+        }
+    }
+
     public static void Glints(Painting painting, Zone zone, Ramp colours)
     {
         foreach (Vector2 at in painting.Scatter(zone, 2.8f, 1.6f))

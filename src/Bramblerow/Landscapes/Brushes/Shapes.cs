@@ -15,6 +15,12 @@ public static class Shapes
         Enumerable.Range(0, count)
             .Select(i => centre + (Vector2.UnitX.Rotated(360f * i / count) * new Vector2(width, height) / 2));
 
+    /// <summary>Spots in staggered rows, from a lower left corner.</summary>
+    public static IEnumerable<Spot> Rows(Spot corner, int columns, int rows, Spot spacing) =>
+        from row in Enumerable.Range(0, rows)
+        from column in Enumerable.Range(0, columns)
+        select new Spot(corner.X + ((column + (row % 2 / 2f)) * spacing.X), corner.Y + (row * spacing.Y));
+
     public static Vector2[] Line(params Spot[] points) => Curve(points, isClosed: false);
 
     /// <summary>Points this far apart along every outline of a zone.</summary>

@@ -6,6 +6,8 @@ public sealed record Turf(Ramp Colours, Action<Painting, Zone, Ramp> Strew)
     public static readonly Turf Meadow = new(Palette.Grass, Sprigs.Meadow);
     public static readonly Turf Lush = new(new Ramp(0xaad67c, 0x97ca70, 0x80ba68), Sprigs.Meadow);
     public static readonly Turf Downs = new(new Ramp(0xd7e392, 0xc5d980, 0xaac96f), Sprigs.Grass);
+    public static readonly Turf Hilltop = new(new Ramp(0xe9eda9, 0xdbe596, 0xc0d480), Sprigs.Meadow);
+    public static readonly Turf Stubble = new(new Ramp(0xf8dc88, 0xeec96e, 0xdbac55), Sprigs.Grass);
     public static readonly Turf Parched = new(new Ramp(0xebdb90, 0xdeca7c, 0xc8b268), Sprigs.Grass);
     public static readonly Turf Alpine = new(new Ramp(0xb4d19c, 0xa0c38f, 0x88b083), Sprigs.Stony);
     public static readonly Turf Glade = new(new Ramp(0x97d6a0, 0x7fc794, 0x66b288), Sprigs.Meadow);
@@ -15,6 +17,7 @@ public sealed record Turf(Ramp Colours, Action<Painting, Zone, Ramp> Strew)
     public static readonly Turf Sand = new(Palette.Sand, Sprigs.Pebbles);
     public static readonly Turf Beach = new(new Ramp(0xfdf0cc, 0xf8e4b2, 0xe8cc94), Sprigs.Ripples);
     public static readonly Turf Earth = new(new Ramp(0xdfbb8a, 0xd0a877, 0xb68c62), Sprigs.Pebbles);
+    public static readonly Turf Clay = new(new Ramp(0xeaa784, 0xe09573, 0xc57a5e), Sprigs.Pebbles);
     public static readonly Turf Loam = new(new Ramp(0xbba795, 0xab9587, 0x8f7b76), Sprigs.Pebbles);
     public static readonly Turf Gravel = new(new Ramp(0xe4dcd6, 0xd3c9c6, 0xb5aab2), Sprigs.Pebbles);
     public static readonly Turf Scree = new(new Ramp(0xc2bbc6, 0xb1aaba, 0x9891a8), Sprigs.Pebbles);
@@ -26,6 +29,7 @@ public sealed record Turf(Ramp Colours, Action<Painting, Zone, Ramp> Strew)
     public static readonly Turf Soil = new(new Ramp(0xc28c5c, 0xb07a4e, 0x96623f), Paving.Furrows);
     public static readonly Turf Mud = new(new Ramp(0xe9c497, 0xdcb083, 0xb98860), Paving.Crazing);
     public static readonly Turf Cobbles = new(new Ramp(0xf3e4cb, 0xe4d1b6, 0xcbb59f), Paving.Cobbles);
+    public static readonly Turf Matting = new(new Ramp(0xf0cf98, 0xe2b97e, 0xc99a62), Paving.Weave);
     public static readonly Turf Flagstones = new(Palette.Stone, Paving.Crazing);
 
     /// <summary>Covers a zone with large soft patches of light and shade, and then with its marks.</summary>

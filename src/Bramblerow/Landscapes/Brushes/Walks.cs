@@ -45,6 +45,37 @@ public static class Walks
         painting.Bare += Zone.Inside(stair);
     }
 
+    /// <summary>Pale shallows with stepping stones, which lead north.</summary>
+    public static void PaintFord(Painting painting, Box ford)
+    {
+        Zone shallows = Zone.Inside(ford.Grown(-1)).Grown(1);
+        painting.Sketch.Fill(shallows.Grown(0.4f), Palette.Water.Light with { A = 0.25f });
+        painting.Sketch.Fill(shallows, Palette.Sand.Light with { A = 0.5f });
+        foreach (Vector2 at in painting.Scatter(shallows.Grown(-0.4f), 1.6f, 0.95f, disorder: 0.12f))
+        {
+            Zone stone = Zone.Inside(painting.Blob(at, 1.2f, 0.65f));
+            painting.Sketch.Fill(stone.Grown(0.12f).Moved(0, -0.14f), Palette.Water.Light);
+            painting.Sketch.Fill(stone.Moved(0, -0.13f), Palette.Stone.Shade);
+            painting.Sketch.Fill(stone, Palette.Stone.Light);
+        }
+    }
+
+    /// <summary>A track that runs roughly from east to west.</summary>
+    public static void PaintRails(Painting painting, Vector2[] line)
+    {
+        foreach (Vector2 at in Shapes.Along(line, 0.95f))
+        {
+            Slab(painting, Box.Around(painting.Near(at, 0.08f, 0.08f), new Vector2(0.42f, 1.6f)), Palette.Wood.Shade);
+        }
+
+        foreach (float offset in (float[])[-0.42f, 0.42f])
+        {
+            Vector2[] rail = [.. line.Select(at => at + new Vector2(0, offset))];
+            painting.Sketch.Line(rail, Palette.Ink, 0.22f);
+            painting.Sketch.Line(rail, Palette.Stone.Light, 0.11f);
+        }
+    }
+
     private static void Slab(Painting painting, Box box, Colour colour)
     {
         Zone slab = Zone.Inside(box.Grown(-0.1f)).Grown(0.1f);

@@ -1,8 +1,30 @@
 namespace Bramblerow;
 
+/// <summary>Deep snow round a frozen tarn, below the stair to the summit.</summary>
 public static class Snowfield
 {
-    public static Landscape Landscape { get; } = new Landscape(nameof(Snowfield), Turf.Meadow, heart: (0, 0))
-        .Exit(Side.West, -2).Exit(Side.South, 2).Exit(Side.East, 5)
-        .Border(Flora.Greenwood, 3, Side.North, Side.East, Side.South, Side.West);
+    /// <summary>The lowest step. The stair is 3.4 units wide, and the only way up.</summary>
+    public static readonly Vector2 StairFoot = new(12.6f, -2.2f);
+
+    public static readonly Vector2 Rusk = new(12.6f, 3);
+    public static readonly Vector2 Egg = new(-3.4f, 3.8f);
+    public static readonly Vector2 Snowman = new(4.4f, 2.6f);
+    public static readonly Vector2 SlideTop = new(-9, -5);
+
+    public static Landscape Landscape { get; } = new Landscape(nameof(Snowfield), Turf.Snow, heart: (2, -2.6f))
+        .Exit(Side.West, -2).Exit(Side.South, 2).Exit(Side.East, 3)
+        .Rise(Turf.Snow, (-15, 4), (-11, 8), (-1, 8), (1, 4.6f), (-4, 2.8f), (-11, 2))
+        .Paths(Turf.Trodden, 2.4f, [(-21, -2), (-13, -2), (-5, -3), (2, -3), (8, -4), (12.6f, -3.4f)], [(2, -3), (2, -13)])
+        .Patch(Turf.Ice, (-6, 0.4f), (-2, 2), (2, 1.4f), (3, -0.4f), (-1, -1.2f), (-4.6f, -1))
+        .Patch(Turf.Ice, (-10.2f, -4.4f), (-7.6f, -4.4f), (-8.6f, -8), (-11, -13), (-14, -13), (-11.2f, -7.6f))
+        .Border(Flora.Winter, 4, Side.North).Border(Flora.Winter, 2.6f, Side.West, Side.South)
+        .Thicket(Flora.Winter, (21, -2), (16.4f, -3), (15, -9), (21, -10))
+        .Cliff(Rockface.Frozen, Turf.Snow, 2.6f, (7.4f, 15), (7, 7), (7.6f, 2), (10, 0.7f), (15, 0.6f), (23, 0.6f), (23, 15))
+        .Paths(Turf.Trodden, 2.4f, [(12.6f, 1.6f), (14, 3), (21, 3)])
+        .Stair(Palette.Stone, (10.9f, -2.6f), (14.3f, 1.4f)).Crossing((10.9f, 1.2f), (20, 5))
+        .Thicket(Flora.Winter, (8, 13), (7.8f, 5), (8.6f, 2.4f), (10.4f, 2.6f), (11, 5.2f), (22, 5.2f), (22, 13))
+        .Stand(Props.Igloo, (-9.6f, 3)).Stand(Props.LampPost, (9.6f, -2.8f))
+        .Air(Wildlife.Motes, 8, (0, 0), (30, 12))
+        .Wild(Things.SnowyPine, (-14.4f, 1.2f), (2, 5.2f)).Wild(Things.PineCone, (-3.6f, -5.8f))
+        .Wild(Things.Rock, (6.6f, -6.2f)).Wild(Things.Stump, (-14, -5.2f)).Wild(Things.Signpost, (5.4f, -1.6f));
 }

@@ -7,7 +7,7 @@ public static class BeaversYard
     public static readonly Vector2 Workbench = new(-2.6f, 0.6f);
     public static readonly Vector2 Output = new(-2.6f, -2.2f);
     public static readonly Vector2 Log = new(-9, -3.4f);
-    public static readonly Vector2 Hideaway = new(-13, 5);
+    public static readonly Vector2 Hideaway = new(-13.4f, 5);
 
     public static Landscape Landscape { get; } = new Landscape(nameof(BeaversYard), Turf.Lush, heart: (-6, -0.5f))
         .Exit(Side.West, 1.5f)
@@ -25,7 +25,7 @@ public static class BeaversYard
         .Stand(Props.LampPost, (-8, 2.8f))
         .Stand(Props.Rushes, (3.4f, -5.6f), (4.4f, -4.8f), (8, -1)).Stand(Props.LongGrass, (-14, -1), (-6, -6.4f))
         .Air(Wildlife.Butterflies, 2, (-8, -3), (10, 4))
-        .Wild(Things.Stump, (-10.6f, 4.4f), (-5.6f, -5.2f), (-13.6f, -3)).Wild(Things.PineCone, (-7.8f, 5.4f))
+        .Wild(Things.Stump, (-10.6f, 4.4f), (-5.6f, -5.2f), (-13.6f, -3)).Wild(Things.PineCone, (-6.4f, 3))
         .Wild(Things.Mushroom, (-11.4f, -5.6f)).Wild(Things.Crate, (6, 1.2f)).Wild(Things.Reeds, (1.4f, -5.8f))
         .Wild(Things.Fern, (-2.2f, -6));
 }

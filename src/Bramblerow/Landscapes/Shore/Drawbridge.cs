@@ -21,7 +21,8 @@ public static class Drawbridge
     public static Landscape Landscape { get; } = new Landscape(nameof(Drawbridge), Turf.Meadow, heart: (0, -2.6f))
         .Exit(Side.North, -4).Exit(Side.South, 3)
         .Paths(Turf.Sand, 2.8f, [(3, -13), (2.8f, -7.6f), (0, -4), (-3.6f, -2), (-4, 1)])
-        .Paths(Turf.Earth, 1.5f, [(3, -3.4f), (4.8f, -1.2f), (7, -0.4f), (10.4f, 0), (11.6f, 2.6f), (8, 5.2f), (-3, 5.4f)])
+        .Paths(Turf.Sand, 1.6f,
+            [(0.6f, -4.4f), (4, -1.6f), (7, -0.4f), (10.4f, 0), (11.6f, 2.6f), (8, 5.2f), (-3, 5.4f)])
         .Paths(Turf.Cobbles, 3.6f, [(-4, 4), (-4, 13)])
         .Water(Water.Fresh, (-23, 3), (-15, 3.4f), (-9, 4.3f), (-4, 4.2f), (1, 4.2f), (6, 3.9f), (8.6f, 2.6f), (9, 0.6f),
             (9, -1.4f), (11, -2.8f), (16, -2.4f), (23, -3), (23, -7), (15, -6.8f), (10, -6.4f), (7.4f, -4), (7, -1.6f),
@@ -31,13 +32,13 @@ public static class Drawbridge
         .Border(Flora.Riverside, 3, Side.North).Border(Flora.Riverside, 2.6f, Side.West, Side.East, Side.South)
         .Lay("lily-pad", 1, (-13, 1), (-11.6f, 1.8f), (13, -5)).Lay("water-lily", 1, (11.4f, -4.6f), (2.6f, 2))
         .Flowers(Palette.Lilac.Light, (-8, -2), (13.4f, 1)).Flowers(Palette.Cream.Light, (-3, -6))
-        .Stand(Props.TownWall, (-15, 7), (-10.7f, 7), (2.7f, 7), (7, 7), (11.3f, 7))
-        .Stand(Props.GateTower.Sized(1.15f), (-7.3f, 5.6f), (-0.8f, 6.4f))
+        .Stand(Props.TownWall, (-19.3f, 7), (-15, 7), (-10.7f, 7), (2.7f, 7), (7, 7), (11.3f, 7), (15.6f, 7), (19.9f, 7))
+        .Stand(Props.GateTower.Sized(0.95f), (-7.3f, 6.2f), (-0.7f, 6.2f))
         .Stand(Props.BlueBanner, (-6.6f, -0.7f)).Stand(Props.RedBanner, (-1.4f, -0.6f))
-        .Stand(Props.Willow, (-13, -3.6f)).Stand(Props.LampPost, (5.4f, -6))
+        .Stand(Props.Willow, (-13, -3.6f)).Stand(Props.LampPost, (6, -7))
         .Stand(Props.Rushes, (-10, -0.4f), (2.6f, 0.2f), (12.6f, -2.4f), (13.6f, -2.2f), (7.6f, -5))
         .Air(Wildlife.Butterflies, 3, (-4, -4), (16, 4))
         .Wild(Things.Reeds, (0.8f, -0.5f)).Wild(Things.Rock, (-8.6f, -4.6f)).Wild(Things.Daisy, (-5.6f, -5.4f))
-        .Wild(Things.Bush, (14, 4.6f)).Wild(Things.Tulip, (14, -0.6f)).Wild(Things.Mushroom, (-10.8f, -6))
-        .Wild(Things.Bottle, (5.4f, -3.6f));
+        .Wild(Things.Bush, (-1.6f, -6.8f)).Wild(Things.Tulip, (4.2f, -3.8f)).Wild(Things.Mushroom, (-10.8f, -6))
+        .Wild(Things.Bottle, (-6.4f, -2.8f));
 }
