@@ -60,7 +60,7 @@ public static partial class Moves
 
     private static Clip Point => Clip.Loop(2.6f)
         .Play(Breathe)
-        .RaiseLeft((0, 88))
+        .RaiseLeft((0, 58))
         .Stretch("handLeft", (0, 1.2f, 1.2f))
         .Turn("head", (0, -10));
 

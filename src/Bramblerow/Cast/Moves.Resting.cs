@@ -54,7 +54,8 @@ public static partial class Moves
     private static Clip Droop => Clip.Loop(3.4f)
         .Turn("head", (0, 9))
         .Move("head", (0, 0, -0.08f))
-        .Stretch("eyes", (0, 1, 0.6f))
+        .Move("eyes", (0, -0.02f, -0.05f))
+        .Stretch("ears", (0, 1.1f, 0.75f))
         .Turn("tail", (0, -16))
         .RaiseBoth((0, -14))
         .Pulse("figure", 0.02f, -0.03f);

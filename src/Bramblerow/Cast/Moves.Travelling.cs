@@ -66,7 +66,7 @@ public static partial class Moves
         .Turn("figure", (0, 72))
         .Move("figure", (0, 0.7f, 0.35f))
         .Turn("head", (0, -28))
-        .RaiseBoth((0, 30), (0.15f, 55), (0.3f, 30));
+        .RaiseBoth((0, -12), (0.15f, 8), (0.3f, -12));
 
     private static Clip Stride(float seconds, float degrees) => Clip.Loop(seconds)
         .Sway("footLeft", degrees)

@@ -46,7 +46,7 @@ public static partial class Moves
         .Turn("head", (0, 6))
         .Sway("ears", 6, phase: 0.15f)
         .RaiseRight((0, -62))
-        .Turn("propRight", (0, 42))
+        .Turn("propRight", (0, 66))
         .Sway("handRight", 14, times: 4)
         .Sway("propRight", -14, times: 4)
         .Sway("footLeft", 10, times: 4);
