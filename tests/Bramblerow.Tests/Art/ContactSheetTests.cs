@@ -7,7 +7,7 @@ public sealed class ContactSheetTests
     [Theory]
     [InlineData("Things")]
     [InlineData("Cast")]
-    public void EveryStickerIsDrawnStandingAndFlat(string folder)
+    public void Every_sticker_is_drawn_standing_and_flat(string folder)
     {
         Sprite[] drawings = In(folder);
 
@@ -19,7 +19,7 @@ public sealed class ContactSheetTests
     }
 
     [Fact]
-    public void EveryoneHasABackAndAFaceThatMoves()
+    public void Everyone_has_a_back_and_a_face_that_moves()
     {
         Sprite[] cast = In("Cast");
         List<Puppet> puppets = [];
@@ -37,7 +37,7 @@ public sealed class ContactSheetTests
     }
 
     [Fact]
-    public void EveryWearableTurnsAboutTolvisOwnJoints()
+    public void Every_wearable_turns_about_the_joints_of_Tolvi()
     {
         Sprite[] wearables = In("Wearables");
         using var sheet = new ContactSheet(wearables.Length * 2, new Vector2(3.4f, 4), (cell, i) =>
@@ -63,7 +63,7 @@ public sealed class ContactSheetTests
     [InlineData("gestures", "SayHi", "Cheer", "Shrug", "Pet", "IsDancing", "IsPointing")]
     [InlineData("stories", "IsWorking", "IsOnStickerSheet", "OpenStickerSheet", "Interact", "IsJumping", "Flap")]
     [InlineData("talents", "IsPlaying", "IsCasting", "IsChanting", "IsSneaking")]
-    public void EveryMoveShowsOnEveryoneWhoHasIt(string folder, params string[] moves)
+    public void Every_move_shows_on_everyone_who_has_it(string folder, params string[] moves)
     {
         foreach (string move in moves)
         {
