@@ -7,18 +7,20 @@ public static class HandRig
 
     public static StickerHand Build(Scenelet root)
     {
-        Scenelet canvas = root.Child("canvas");
-        canvas.AsCanvas(CanvasOrder.Glove);
+        Scenelet canvas = root.Child("canvas").AsCanvas(CanvasOrder.Glove);
         Scenelet cursor = canvas.Element("cursor");
         cursor.Transform.LocalScale = Vector2.Zero;
 
+        // A little aside, so that it pinches the edge of a small sticker and does not hide it.
+        Scenelet glove = cursor.Element("glove", at: new Vector2(26, 0));
+        glove.Transform.LocalScale = new Vector2(0.9f);
+
         StickerHand hand = canvas.Add(new StickerHand
         {
-            padding = 30,
             touchGrabRadius = 0.8f,
             touchOffset = new Vector2(0, -0.7f),
             cursorRectTransform = cursor.Require<UiRect>(),
-            cursorImage = cursor.Add(new UiImage()),
+            cursorImage = glove.Add(new UiImage()),
             pointingHand = Drawings.Named("Player/glove-pointing"),
             grabingHand = Drawings.Named("Player/glove-pinching"),
             canplaceMarker = BuildMarker(root.Child("marker")),
@@ -37,7 +39,7 @@ public static class HandRig
 
     private static ParticleEmitter BuildSparkles(Scenelet holder) => holder.Add(new ParticleEmitter
     {
-        style = Particles.Sparkle with { Speed = (1.5f, 3.2f), Heading = (40, 140) },
+        style = Particles.Sparkle with { Speed = (1.5f, 3.5f), Heading = (30, 150), Scale = (1, 1.7f) },
         rate = 11,
         area = new Vector2(3.2f, 0.8f),
         playsOnEnable = false,

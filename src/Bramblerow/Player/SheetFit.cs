@@ -3,8 +3,8 @@ namespace Bramblerow;
 /// <summary>Stands the sheet on the screen's lower edge, at one size whatever the zoom, and within a narrow window.</summary>
 public sealed class SheetFit : Component
 {
-    // The view of sticker mode, for which the sheet is drawn.
-    private const float ViewHeight = 19.6f;
+    // In a view of this height, the sheet has the size it is drawn at.
+    private const float ViewHeight = 18;
     private const float Margin = 1.5f;
 
     public required Transform paper;

@@ -7,7 +7,7 @@ public static class SheetRig
     private const float StickerScale = 0.65f;
 
     // Any larger, and it would reach the buttons in the corners.
-    private const float Growth = 1.3f;
+    private const float Growth = 1.25f;
 
     private const float Width = 20.2f;
     private const float Height = 5.3f;
@@ -22,7 +22,7 @@ public static class SheetRig
         Scenelet sheet = foot.Child("sheet", ClosedPosition);
         sheet.Layer = Layers.Sheet;
         Collider surface = sheet.Add(new Collider { Shape = Standing(Width, Height), IsTrigger = true });
-        Transform paper = sheet.Picture("Player/sheet", layer: SortingLayer.Sheet).Transform;
+        Transform paper = BuildPaper(sheet);
         foot.Add(new SheetFit { paper = paper, paperWidth = Width });
 
         // A wide window may crop the room's bottom band away, but never the tab.
@@ -43,6 +43,16 @@ public static class SheetRig
         });
         root.SavedKeys("keys/sheet").When(StickerSheetsController.UPGRADE_KEY, controller.UpgradeStickerSheetSize);
         return controller;
+    }
+
+    private static Transform BuildPaper(Scenelet sheet)
+    {
+        Scenelet paper = sheet.Picture("Player/sheet", layer: SortingLayer.Sheet).Scenelet;
+        var size = new Vector2(176, 40);
+        Scenelet title = WorldCanvas.Under(paper, "title", new Vector2(-7.3f, 5.78f), size, SortingLayer.Sheet);
+        title.Require<WorldCanvas>().sortingOrder = 1;
+        title.Words(size, fontSize: 28).Bold(Palette.Cream.Light).Saying("sheet_title");
+        return paper.Transform;
     }
 
     private static StickerSheetOpenerController BuildOpeners(Scenelet view, Collider surface, StickerHand hand)
