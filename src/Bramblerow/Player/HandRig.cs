@@ -40,7 +40,7 @@ public static class HandRig
     private static ParticleEmitter BuildSparkles(Scenelet holder) => holder.Add(new ParticleEmitter
     {
         style = Particles.Sparkle with { Speed = (1.5f, 3.5f), Heading = (30, 150), Scale = (1, 1.7f) },
-        rate = 11,
+        rate = 14,
         area = new Vector2(3.2f, 0.8f),
         playsOnEnable = false,
         sortingLayer = SortingLayer.Top,

@@ -48,6 +48,7 @@ internal sealed class HudControls
     {
         Scenelet button = canvas.Disc(icon, ramp, Large, action, ModeButtonPlace, Anchors.BottomRight).Scenelet;
         button.KeyCap("C", (0, -76));
+        button.Add(new ClearOfSheet { height = ModeButtonPlace.Y });
         return button;
     }
 }
