@@ -8,6 +8,12 @@ public static class Cast
     public static readonly Character Bevis = new("bevis", Moves.Bevis, SawmillStory.Bevis);
 
     // The village
+    public static readonly Character Gudrun = new("gudrun", Moves.Gudrun, MayorStory.Gudrun);
+    public static readonly Character Fen = new("fen", Moves.Fen, ConcertStory.Fen);
+    public static readonly Character FenWithViolin = new("fen-with-violin", Moves.FenWithViolin, ConcertStory.FenWithViolin);
+    public static readonly Character Hob = new("hob", Moves.Hob, FarmStory.Hob);
+    public static readonly Character Quill = new("quill", Moves.Quill, OrchardStory.Quill);
+    public static readonly Character Humbert = new("humbert", Moves.Humbert, FordStory.Humbert);
 
     // The downs and the mountain
 

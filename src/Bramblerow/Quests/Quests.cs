@@ -8,6 +8,13 @@ public static class Quests
     public static readonly QuestData Plank = Quest("plank");
 
     // The village
+    public static readonly QuestData Welcome = Quest("welcome");
+    public static readonly QuestData Map = Quest("map");
+    public static readonly QuestData Violin = Quest("violin");
+    public static readonly QuestData Concert = Quest("concert");
+    public static readonly QuestData Harvest = Quest("harvest", "harvest-1", "harvest-2", "harvest-3");
+    public static readonly QuestData Orchard = Quest("orchard");
+    public static readonly QuestData Ford = Quest("ford");
 
     // The downs and the mountain
 
