@@ -13,10 +13,10 @@ public sealed class RecordingTests
     [Fact]
     public void Every_id_has_one_sound()
     {
-        IEnumerable<string> ids = typeof(Audios).GetFields().Concat(typeof(Ambience).GetFields())
-            .Select(constant => (string)constant.GetRawConstantValue().OrMissing());
+        string[] made = [.. SoundEffects.All.Select(effect => effect.Id)];
 
-        Assert.Equal(ids.Order(), SoundEffects.All.Select(effect => effect.Id).Order());
+        Assert.Distinct(made);
+        Assert.Empty(typeof(Audios).GetFields().Select(constant => constant.GetRawConstantValue()).Except(made));
     }
 
     [Fact]

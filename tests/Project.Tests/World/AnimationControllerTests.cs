@@ -39,7 +39,8 @@ public sealed class AnimationControllerTests : IDisposable
         puppet.SetFacingDirection(new Vector2(x, y));
 
         Assert.Equal((isFlipped, isFlipped), (puppet.IsFlipped, told));
-        Assert.Equal((!showsBack, showsBack), (puppet.frontRootObjects[0].IsActive, puppet.backRootObjects[0].IsActive));
+        Assert.Equal(!showsBack, puppet.frontRootObjects[0].IsActive);
+        Assert.Equal(showsBack, puppet.backRootObjects[0].IsActive);
     }
 
     [Theory]

@@ -16,9 +16,10 @@ public sealed class AudioLoopTests
         game.World.Middle.Scenelet.Require<RoomOnlyAudioLoop>().TryToPlay();
         Assert.Equal([Audios.SeaAmbient], Loops());
 
-        game.GoTo(game.World.East);
+        game.World.East.Scenelet.GetBelow<Door>().OrMissing().ForceTeleportToThisDoor(Room.Current);
+        game.Run.StepSeconds(0.4f);
         Assert.Equal([Audios.RiverAmbient, Audios.SeaAmbient], Loops());
-        game.Run.StepSeconds(0.6f);
+        game.Run.StepSeconds(0.2f);
         Assert.Equal([Audios.RiverAmbient], Loops());
 
         game.SaveAndRestart();

@@ -15,17 +15,17 @@ public sealed class CameraFeedbackTests : IDisposable
     public void A_second_zoom_takes_over_from_the_first_and_lasts_its_own_time()
     {
         Vector2 second = Centre + new Vector2(6, 0);
-        Global.CameraZoom.ZoomRoutine(Centre + new Vector2(5, 0));
+        Global.CameraZoom.ZoomRoutineCustomZoom(Centre + new Vector2(5, 0), 4);
         game.Run.StepSeconds(0.6f);
 
-        Global.CameraZoom.ZoomRoutine(second);
+        Global.CameraZoom.ZoomRoutineCustomZoom(second, 4);
         for (float time = 0; time < 0.95f; time += GameRun.FrameTime)
         {
             game.Run.Step();
             Assert.InRange(Camera.Main.Transform.Position.X - Centre.X, 4.9f, 6.01f);
         }
 
-        Assert.Equal((second, 12), (Zoom?.Transform.Position, Zoom?.size));
+        Assert.Equal((second, 4), (Zoom?.Transform.Position, Zoom?.size));
         game.Run.StepSeconds(0.1f);
         Assert.Null(Zoom);
     }
@@ -69,9 +69,10 @@ public sealed class CameraFeedbackTests : IDisposable
         spot.IsActive = false;
         spot.IsActive = true;
 
-        game.GoTo(game.World.East);
+        game.World.East.Enter();
+        game.Run.StepSeconds(0.45f);
         Assert.Null(Zoom);
-        game.Run.StepSeconds(0.6f);
+        game.Run.StepSeconds(0.1f);
 
         Assert.Equal(isForGood ? null : spot.Transform.Position, Zoom?.Transform.Position);
         Assert.Equal(isForGood ? null : 6, Zoom?.size);
@@ -100,15 +101,16 @@ public sealed class CameraFeedbackTests : IDisposable
     public void A_heavy_step_thuds_and_shakes_the_view_in_whichever_room_is_current()
     {
         game.GoTo(game.World.East);
+        game.World.East.Scenelet.Add(new SpriteRenderer { sprite = Sprite.Rectangle(9, 9) });
         game.Run.StepSeconds(2);
-        Vector2 rest = Camera.Main.WorldToScreen(Centre);
+        Picture still = game.Run.TakePicture();
 
         game.World.Scene.Add("hippo").Add(new HipoSound()).PlayHipoStepSound();
         game.Run.Step(2);
         Assert.True(TestGame.IsSounding(Audios.CharacterSteps));
-        Assert.NotEqual(rest, Camera.Main.WorldToScreen(Centre));
+        Assert.NotEqual(0, game.Run.TakePicture().DifferenceFrom(still));
 
         game.Run.StepSeconds(2);
-        Assert.Equal(rest, Camera.Main.WorldToScreen(Centre));
+        Assert.Equal(0, game.Run.TakePicture().DifferenceFrom(still));
     }
 }

@@ -95,7 +95,8 @@ public sealed class MusicTests : IDisposable
     {
         Global.Music.SetTimeClips(Wood, syncChannels: true);
         game.Run.StepSeconds(2);
-        Global.Music.SetTimeClips(Wood, syncChannels: true);
+        Turn(TimeState.Day);
+        game.Run.StepSeconds(2);
 
         Global.Music.SetTimeClips(Shore, syncChannels: false);
 

@@ -31,7 +31,8 @@ public sealed class SoundEffectTests : IDisposable
             mixerGroup = group,
         });
 
-        SoundSource[] plays = [.. Enumerable.Range(0, 30).Select(_ => Audios.Play("Tap").Player.OrMissing().audioSource)];
+        SoundSource[] plays =
+            [.. Enumerable.Range(0, 30).Select(_ => Audios.Play("Tap").Player.OrMissing().audioSource)];
 
         Assert.All(plays, play => Assert.Equal((0.4f, group, false), (play.Volume, play.Group, play.Loops)));
         Assert.All(plays, play => Assert.InRange(play.Pitch, 0.9f, 1.1f));

@@ -6,7 +6,8 @@ public sealed class VisualEffectTests
     public void Each_request_makes_a_copy_of_an_effect_and_an_unknown_id_is_ignored()
     {
         var style = new ParticleStyle { Sprites = [TestServices.Square] };
-        var poof = new Template<ParticleEmitter>("poof", root => root.Add(new ParticleEmitter { style = style, rate = 5 }));
+        var poof = new Template<ParticleEmitter>(
+            "poof", root => root.Add(new ParticleEmitter { style = style, rate = 5 }));
         using var game = new TestGame(setup: new TestSetup
         {
             Services = services => services.particlesManager.particles = [new(ParticlesManager.Poof, poof)],
@@ -17,13 +18,15 @@ public sealed class VisualEffectTests
         Global.Particles.InstanceParticle("Fizz", Vector2.Zero);
         Global.Particles.SimplePlay("Fizz");
         Global.Particles.Stop("Fizz");
-        Assert.Equal([new(1, 2), new(3, 4)], Stage.FindAll<ParticleEmitter>().Select(copy => copy.Transform.Position));
+        Assert.Equal([new(1, 2), new(3, 4)], Copies().Select(copy => copy.Transform.Position));
 
         Global.Particles.SimplePlay(ParticlesManager.Poof);
         Global.Particles.SimplePlay(ParticlesManager.Poof);
-        Assert.Equal(3, Stage.FindAll<ParticleEmitter>().Count(copy => copy.IsPlaying));
+        Assert.Equal(3, Copies().Count(copy => copy.IsPlaying));
         Global.Particles.Stop(ParticlesManager.Poof);
-        Assert.Equal(2, Stage.FindAll<ParticleEmitter>().Count(copy => copy.IsPlaying));
+        Assert.Equal(2, Copies().Count(copy => copy.IsPlaying));
+
+        List<ParticleEmitter> Copies() => Stage.FindAll<ParticleEmitter>().FindAll(copy => copy.style == style);
     }
 
     [Fact]
@@ -33,7 +36,9 @@ public sealed class VisualEffectTests
         game.Run.StepSeconds(2);
         Scenelet backdrop = game.World.Scene.Add("backdrop");
         SpriteRenderer Painted(string name) => backdrop.Child(name).Add(new SpriteRenderer());
-        (SpriteRenderer sky, SpriteRenderer sun, SpriteRenderer moon) = (Painted("sky"), Painted("sun"), Painted("moon"));
+        SpriteRenderer sky = Painted("sky");
+        SpriteRenderer sun = Painted("sun");
+        SpriteRenderer moon = Painted("moon");
         SkyBackgroundController controller = backdrop.Add(new SkyBackgroundController
         {
             dayColor = Colour.White,

@@ -1,6 +1,6 @@
 namespace Bramblerow;
 
-/// <summary>The loops that lie under the music. No two are equally long, so together they never fall into step.</summary>
+/// <summary>The loops that lie under the music. No two are equally long, so they never fall into step.</summary>
 public static class Ambience
 {
     public const string Meadow = "MeadowAmbient";
@@ -14,8 +14,10 @@ public static class Ambience
             foreach (float at in (float[])[0, 5.2f, 11.4f])
             {
                 float side = take.AnySide();
-                take.Lay(take.Noise(5).LowPass(250, 700, 1500, 800, 350).Swelling(0.45f), at, take.Between(0.8f, 1), side);
-                take.Lay(take.Noise(4.5f).BandPass([1800, 3400]).LowPass(5000).Swelling(0.2f), at + 2, 0.25f, -side);
+                Wave breaker = take.Noise(5).LowPass(250, 700, 1500, 800, 350).Swelling(0.45f);
+                Wave foam = take.Noise(4.5f).BandPass([1800, 3400]).LowPass(5000).Swelling(0.2f);
+                take.Lay(breaker, at, take.Between(0.8f, 1), side);
+                take.Lay(foam, at + 2, 0.25f, -side);
             }
         }),
         Loop(Meadow, seconds: 19, volume: 0.16f, take =>
@@ -84,7 +86,9 @@ public static class Ambience
     private static void Birdsong(Take take, float at, float hertz)
     {
         float[] turn = take.OneOf<float[]>([0.8f, 1.15f, 1], [1.2f, 0.85f], [0.9f, 1, 1.25f], [1, 1.2f, 0.9f, 1.1f]);
-        (float length, float pan, float level) = (take.Between(0.06f, 0.15f), take.AnySide(), take.Between(0.3f, 0.7f));
+        float length = take.Between(0.06f, 0.15f);
+        float level = take.Between(0.3f, 0.7f);
+        float pan = take.AnySide();
         for (int chirps = take.OneOf(2, 3, 4, 5); chirps > 0; chirps--)
         {
             Wave chirp = new Wave(length).AddTone([.. turn.Select(part => part * hertz)], [1, 0.05f]);

@@ -34,7 +34,8 @@ internal static class CreatureSounds
         {
             take.Call(0, 1.5f, [150, 190, 150, 95], [400, 850, 700, 320]);
             take.Creak(1.7f, 1.1f, [22, 31, 26], 260, 0.8f);
-            take.Lay(take.Noise(0.8f).BandPass([600, 300]).LowPass(1500).Trembling(17, 0.8f).Swelling(0.2f), 2.8f, 0.5f);
+            Wave lips = take.Noise(0.8f).BandPass([600, 300]).LowPass(1500).Trembling(17, 0.8f);
+            take.Lay(lips.Swelling(0.2f), 2.8f, 0.5f);
         }),
         new(Audios.HippoAwake, Seconds: 1.6f, Volume: 0.65f, take =>
         {

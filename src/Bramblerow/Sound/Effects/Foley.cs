@@ -11,7 +11,7 @@ public static class Foley
             foreach (string note in sign.Notes)
             {
                 Wave wave = instrument(Notation.Hertz(Notation.Pitch(note)), sign.Length * bar);
-                take.Lay(wave, at + sign.Start * bar, level / MathF.Sqrt(sign.Notes.Length), take.Between(-0.2f, 0.2f));
+                take.Lay(wave, at + sign.Start * bar, level / MathF.Sqrt(sign.Notes.Length), take.AnySide() / 3);
             }
         }
     }
@@ -89,8 +89,11 @@ public static class Foley
     }
 
     /// <summary>Stone moving, or thunder far away.</summary>
-    public static void Rumble(this Take take, float at, float seconds, float level = 1) =>
-        take.Lay(take.Noise(seconds).BandPass([130, 220, 110]).LowPass(600).Trembling(11, 0.4f).Swelling(0.3f), at, level);
+    public static void Rumble(this Take take, float at, float seconds, float level = 1)
+    {
+        Wave grinding = take.Noise(seconds).BandPass([130, 220, 110]).LowPass(600);
+        take.Lay(grinding.Trembling(11, 0.4f).Swelling(0.3f), at, level);
+    }
 
     /// <summary>A voice. The mouth is near 350 for "oo", 900 for "ah" and 2000 for "ee".</summary>
     public static void Call(this Take take, float at, float seconds, float[] hertz, float[] mouth, float level = 1)

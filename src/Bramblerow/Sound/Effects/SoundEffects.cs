@@ -1,6 +1,6 @@
 namespace Bramblerow;
 
-/// <summary>Every sound effect. Those with a pitch keep to C, D, E, G and A, which suit all the regions' tunes.</summary>
+/// <summary>Every sound effect. Tuneful ones mostly keep to C, D, E, G and A, which suit every region.</summary>
 public static class SoundEffects
 {
     public static IReadOnlyList<SoundEffect> All { get; } =

@@ -8,14 +8,14 @@ internal static class ContestTune
     private static readonly Section Chase = new(
         "C | F C | Dm | G | C | F C | Dm G | C",
         """
-        C5 E5 G5 . G5 . E5 G5 | A5 . F5 A5 G5 . E5 . | F5 . D5 F5 A5 . F5 D5 | B4 D5 G5 . G5 - . .
+        C5 E5 G5 . G5 . E5 G5 | A5 . F5 A5 G5 . E5 . | F5 . D5 F5 A5 . F5 D5  | B4 D5 G5 . G5 - . .
         C5 E5 G5 . G5 . E5 G5 | A5 . C6 A5 G5 . E5 . | F5 E5 D5 . G5 F5 D5 B4 | C5 . G4 . C5 - . .
         """);
 
     private static readonly Section Rally = new(
         "Am | Em | F | C | Am | D7 | G | G7",
         """
-        A5 - . A5 . E5 A5 . | G5 - . G5 . E5 B4 . | F5 - . F5 . G5 A5 . | G5 . E5 . C5 - . .
+        A5 - . A5 . E5 A5 . | G5 - . G5 . E5 B4 .    | F5 - . F5 . G5 A5 . | G5 . E5 . C5 - . .
         A5 - . A5 . B5 C6 . | A5 . F#5 . D5 . F#5 A5 | G5 . D5 . B5 . G5 . | F5 . D5 . B4 . G4 .
         """);
 

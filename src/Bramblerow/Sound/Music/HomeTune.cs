@@ -8,22 +8,22 @@ internal static class HomeTune
     private static readonly Section Verse = new(
         "F | Am | Bb | F | Gm | Dm | Bb | C",
         """
-        A4 C5 F5       | E5 - - D5 C5 - | D5 F5 Bb5      | A5 - - G5 F5 -
-        G5 - - A5 Bb5 - | A5 F5 D5      | F5 - - E5 D5 - | C5 - .
+        A4 C5 F5        | E5 - - D5 C5 - | D5 F5 Bb5      | A5 - - G5 F5 -
+        G5 - - A5 Bb5 - | A5 F5 D5       | F5 - - E5 D5 - | C5 - .
         """);
 
     private static readonly Section Answer = new(
         "F | Am | Bb | F | Gm | C7 | F | F",
         """
-        A4 C5 F5 | E5 - - D5 C5 - | D5 F5 Bb5 | A5 - - G5 F5 -
-        Bb5 - - A5 G5 - | C5 E5 G5 | F5 - - | - . .
+        A4 C5 F5        | E5 - - D5 C5 - | D5 F5 Bb5 | A5 - - G5 F5 -
+        Bb5 - - A5 G5 - | C5 E5 G5       | F5 - -    | - . .
         """);
 
     private static readonly Section Bridge = new(
         "Bb | C | Am | Dm | Gm | Am | Bb | C7",
         """
-        D5 - F5 | G5 - - F5 E5 - | E5 - A5 | A5 - - G5 F5 -
-        Bb5 - D6 | C6 - A5 | Bb5 - - A5 G5 F5 | G5 - .
+        D5 - F5  | G5 - - F5 E5 - | E5 - A5          | A5 - - G5 F5 -
+        Bb5 - D6 | C6 - A5        | Bb5 - - A5 G5 F5 | G5 - .
         """);
 
     private static readonly Song Waltz = new(Tempo: 122, BeatsInBar: 3, [Verse, Answer, Bridge, Answer]);

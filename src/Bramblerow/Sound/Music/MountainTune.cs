@@ -16,14 +16,14 @@ internal static class MountainTune
         "G | F | C | G | Em | F | C D | G",
         """
         G4 D5 - G5 | A5 - - G5 F5 - C5 - | E5 - - - G5 - E5 C5 | D5 - - .
-        B4 E5 - B5 | C6 - - A5 F5 - A5 - | G5 E5 D5 F#5 | G5 - - .
+        B4 E5 - B5 | C6 - - A5 F5 - A5 - | G5 E5 D5 F#5        | G5 - - .
         """);
 
     private static readonly Section Bridge = new(
         "Am | Em | F | C | Am | Em | F | Dsus D",
         """
-        C6 - B5 A5 E5 - - - | B5 - A5 G5 E5 - - - | A5 - G5 F5 C5 - F5 - | G5 - - .
-        C6 - B5 A5 E5 - A5 - | B5 - G5 E5 | F5 A5 C6 A5 | G5 - F#5 .
+        C6 - B5 A5 E5 - - -  | B5 - A5 G5 E5 - - - | A5 - G5 F5 C5 - F5 - | G5 - - .
+        C6 - B5 A5 E5 - A5 - | B5 - G5 E5          | F5 A5 C6 A5          | G5 - F#5 .
         """);
 
     private static readonly Song Climb = new(Tempo: 112, BeatsInBar: 4, [Verse, Answer, Bridge]) { Echo = 0.28f };

@@ -8,18 +8,19 @@ internal static class RuskTune
     private static readonly Section Tiptoe = new(
         "Am | Am | Dm | E7 | Am | F7 | B7 E7 | Am",
         """
-        A3 . C4 . E4 . D#4 E4 | . . A4 . E4 . C4 . | D4 . F4 . A4 . G#4 A4 | . . B4 . G#4 . E4 .
+        A3 . C4 . E4 . D#4 E4 | . . A4 . E4 . C4 .  | D4 . F4 . A4 . G#4 A4  | . . B4 . G#4 . E4 .
         A3 . C4 . E4 . D#4 E4 | F4 . A4 . Eb4 - - . | D#4 . F#4 . E4 . G#4 . | A4 . E4 . A3 . . .
         """);
 
     private static readonly Section Alone = new(
         "F | C | Dm | Am | F | C | B7 | E7",
         """
-        A4 - C5 A4 | G4 - - - E4 - - . | F4 - A4 F4 | E4 - - - C4 - - .
-        A4 - - B4 C5 - D5 - | E5 - C5 G4 | F#4 . A4 . B4 . D#4 . | E4 . D4 . C4 . B3 .
+        A4 - C5 A4          | G4 - - - E4 - - . | F4 - A4 F4            | E4 - - - C4 - - .
+        A4 - - B4 C5 - D5 - | E5 - C5 G4        | F#4 . A4 . B4 . D#4 . | E4 . D4 . C4 . B3 .
         """);
 
-    private static readonly Song Sneak = new(Tempo: 120, BeatsInBar: 4, [Tiptoe, Alone]) { Swing = 0.64f, Echo = 0.14f };
+    private static readonly Song Sneak =
+        new(Tempo: 120, BeatsInBar: 4, [Tiptoe, Alone]) { Swing = 0.64f, Echo = 0.14f };
 
     public static SoundClip Theme { get; } = Sneak.Arranged("Rusk", Tunes.FullBand,
     [

@@ -8,21 +8,21 @@ internal static class ShoreTune
     private static readonly Section Verse = new(
         "C | Em | F | C | Dm | G | C Am | Dm G",
         """
-        E5 - G5 - A5 G5 - E5 | G5 - - - . . E5 D5 | C5 - F5 - A5 G5 - F5 | E5 - - - . . C5 D5
+        E5 - G5 - A5 G5 - E5 | G5 - - - . . E5 D5  | C5 - F5 - A5 G5 - F5  | E5 - - - . . C5 D5
         F5 - E5 D5 - - A4 C5 | B4 - D5 - G5 - - F5 | E5 - G5 E5 C5 - A4 C5 | D5 - - .
         """);
 
     private static readonly Section Answer = new(
         "C | Em | F | C | Dm | G7 | C F | C",
         """
-        E5 - G5 - A5 G5 - E5 | G5 - - - . . E5 D5 | C5 - F5 - A5 G5 - F5 | E5 - - - . . E5 G5
-        A5 - G5 F5 - - D5 E5 | F5 D5 B4 D5 | C5 - E5 G5 A5 - F5 D5 | C5 - - .
+        E5 - G5 - A5 G5 - E5 | G5 - - - . . E5 D5 | C5 - F5 - A5 G5 - F5  | E5 - - - . . E5 G5
+        A5 - G5 F5 - - D5 E5 | F5 D5 B4 D5        | C5 - E5 G5 A5 - F5 D5 | C5 - - .
         """);
 
     private static readonly Section Bridge = new(
         "F | G | Em | Am | F | C | D7 | G7",
         """
-        A5 - - C6 - - A5 - | B5 - - G5 - - D5 - | G5 - - B5 - - G5 - | A5 - - E5 - - C5 -
+        A5 - - C6 - - A5 -  | B5 - - G5 - - D5 - | G5 - - B5 - - G5 -    | A5 - - E5 - - C5 -
         F5 - G5 A5 - - C6 - | G5 - - E5 - - C5 - | D5 - F#5 A5 - - F#5 - | G5 - F5 D5
         """);
 

@@ -8,21 +8,21 @@ internal static class VillageTune
     private static readonly Section Verse = new(
         "G | C G | Em | Am D | G | C G | Am | D",
         """
-        D5 - G5 G5 A5 B5 | C6 - A5 B5 - G5 | E5 - G5 B5 A5 G5 | A5 - E5 F#5 E5 D5
+        D5 - G5 G5 A5 B5 | C6 - A5 B5 - G5 | E5 - G5 B5 A5 G5  | A5 - E5 F#5 E5 D5
         D5 - G5 G5 A5 B5 | C6 - A5 B5 - G5 | E5 A5 B5 C6 B5 A5 | A5 - - - - .
         """);
 
     private static readonly Section Answer = new(
         "G | C G | Em | Am D | G | C G | Am D | G",
         """
-        D5 - G5 G5 A5 B5 | C6 - A5 B5 - G5 | E5 - G5 B5 A5 G5 | A5 - E5 F#5 E5 D5
+        D5 - G5 G5 A5 B5 | C6 - A5 B5 - G5  | E5 - G5 B5 A5 G5    | A5 - E5 F#5 E5 D5
         B4 D5 G5 B5 - G5 | E5 G5 C6 B5 - G5 | E5 A5 G5 F#5 E5 F#5 | G5 - - - - .
         """);
 
     private static readonly Section Bridge = new(
         "Em | Bm | C | G | Am | Em | A7 | D7",
         """
-        B5 - - G5 - E5 | F#5 - - D5 - B4 | C5 E5 G5 C6 - A5 | B5 - - G5 - .
+        B5 - - G5 - E5 | F#5 - - D5 - B4  | C5 E5 G5 C6 - A5 | B5 - - G5 - .
         A5 - - E5 - C5 | B4 E5 G5 B5 - G5 | A5 - G5 E5 - C#5 | D5 - - F#5 - A5
         """);
 

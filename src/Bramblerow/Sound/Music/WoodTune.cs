@@ -15,14 +15,14 @@ internal static class WoodTune
     private static readonly Section Answer = new(
         "Dm | G | Dm | Am | Bb | C | Dm | Dm",
         """
-        D5 - - E5 F5 A5 | B5 - G5 | A5 - - G5 F5 D5 | E5 - .
-        F5 - - G5 F5 D5 | E5 G5 E5 | D5 - - | - . .
+        D5 - - E5 F5 A5 | B5 - G5  | A5 - - G5 F5 D5 | E5 - .
+        F5 - - G5 F5 D5 | E5 G5 E5 | D5 - -          | - . .
         """);
 
     private static readonly Section Bridge = new(
         "F | C | Gm | Dm | Bb | F | Gm | A7",
         """
-        A5 C6 A5 | G5 - - E5 C5 - | G5 Bb5 G5 | F5 - - D5 A4 -
+        A5 C6 A5  | G5 - - E5 C5 - | G5 Bb5 G5       | F5 - - D5 A4 -
         D5 F5 Bb5 | A5 - - G5 F5 - | G5 - - F5 E5 D5 | C#5 - E5
         """);
 

@@ -15,7 +15,8 @@ public sealed record Backing(Instrument Instrument, float Level, string Figure, 
             foreach (Sign sign in Notation.Read(Figure))
             {
                 Chord chord = section.ChordAt(bar + sign.Start);
-                yield return (sign with { Start = bar + sign.Start }, [.. sign.Notes.Select(note => Pitch(note, chord))]);
+                int[] pitches = [.. sign.Notes.Select(note => Pitch(note, chord))];
+                yield return (sign with { Start = bar + sign.Start }, pitches);
             }
         }
     }

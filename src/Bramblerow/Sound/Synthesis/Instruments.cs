@@ -1,6 +1,6 @@
 namespace Bramblerow;
 
-/// <summary>The valley's band. What is struck or plucked is a few dying partials; what is blown or bowed, a tone.</summary>
+/// <summary>The band. What is struck or plucked is a few dying partials; what is blown or bowed, a tone.</summary>
 public static class Instruments
 {
     private const float MiddleC = 261.63f;
@@ -19,7 +19,7 @@ public static class Instruments
             .LowPass(900)
             .Faded(0.008f, 0);
 
-    /// <summary>Its bars are carved so that the overtones lie two octaves, and three and a third, above the note.</summary>
+    /// <summary>Its bars are carved so that their overtones are in tune with the note.</summary>
     public static Wave Marimba(float hertz, float seconds)
     {
         float ring = Ringing(1.7f, hertz);
