@@ -17,6 +17,7 @@ public sealed record Window(PopupMenuController Menu, Scenelet Paper)
             new PopupMenuController { canvasGroup = group, closeOnAwake = true, popup = paper.Transform });
         SelectionKeeper keeper = root.Add(new SelectionKeeper());
         menu.onClosed += () => keeper.StartAt(null);
+        menu.onClosed += Selection.Clear;
         return new Window(menu, paper);
     }
 

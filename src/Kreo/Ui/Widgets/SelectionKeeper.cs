@@ -26,6 +26,12 @@ public sealed class SelectionKeeper : Component
         {
             widgets.Clear();
             Navigator.Gather(Scenelet, widgets);
+            if (widgets.Count > 0)
+            {
+                // In the frame it appears, a column is still a heap whose last widget covers the rest.
+                Arranger.LayOut(Scenelet);
+            }
+
             widgets.Find(static widget => widget.IsReachable)?.Select();
         }
     }

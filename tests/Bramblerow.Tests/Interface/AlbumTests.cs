@@ -1,0 +1,80 @@
+using static Bramblerow.Tests.Onlooker;
+
+namespace Bramblerow.Tests;
+
+public sealed class AlbumTests
+{
+    [Fact]
+    public void EveryStickerHasOneSlotAndTheLastOneFoundCompletesTheAlbum()
+    {
+        using GameRun run = InWorld();
+        Assert.Equal(Catalogue.All, Album.Stickers.Select(slot => slot.Definition));
+        Assert.Contains(Album.quillmarshStickers, slot => slot.Definition == Things.Crown);
+
+        foreach (Peelable sticker in Catalogue.All.Where(sticker => sticker != Things.Crown))
+        {
+            Global.Album.TryUnlock(sticker);
+        }
+
+        run.Step(10);
+        Assert.False(Achievements.IsUnlock(Achievement.bmrw_sticker_collector));
+        Global.Album.TryUnlock(Things.Crown);
+        run.Step(10);
+        Assert.True(Achievements.IsUnlock(Achievement.bmrw_sticker_collector));
+    }
+
+    [Fact]
+    public void PagesTurnAsFarAsTheCoversAndOnlyFoundStickersAreDescribed()
+    {
+        using GameRun run = InWorld();
+        Global.Album.TryUnlock(Things.Oak);
+        run.Keys(Key.Z, Key.X);
+        Assert.StartsWith("1/", Album.pageNumberLabel.Text);
+        Assert.Null(Reachable("previous"));
+
+        PointAt(run, Things.Oak);
+        Assert.True(Shows("StickerDescriptions/oak"));
+        PointAt(run, Things.Maple);
+        Assert.False(Shows("StickerDescriptions/oak") || Shows("StickerDescriptions/maple"));
+
+        run.Press(Key.LeftArrow);
+        run.StepUntil(() => Shows("StickerDescriptions/oak"), "the keys to bring the cursor back", withinSeconds: 1);
+        run.Release(Key.LeftArrow);
+
+        run.Keys([.. Enumerable.Repeat<InputButton>(Key.C, 15)]);
+        Assert.Single(Album.pageNumberLabel.Text.Split('/').Distinct());
+        Assert.Null(Reachable("next"));
+    }
+
+    [Fact]
+    public void TheFinderOpensTheMapOnTheStickersRoomUnlessThereIsNoneToFind()
+    {
+        using GameRun run = InWorld();
+        Global.Album.TryUnlock(Things.Oar);
+        Global.Album.TryUnlock(Things.Crown);
+        run.Keys(Key.Z);
+
+        PointAt(run, Things.Oar);
+        run.Keys(Key.Enter);
+        Assert.True(Global.MapUiController.IsOpen && !Album.IsOpen);
+        Assert.Equal("A3", Assert.Single(Stage.FindAll<MapImage>(), tile => tile.stickerFinderParent.IsActive).Code);
+        Assert.True(Shows("finder_here"));
+
+        run.Keys(Key.M, Key.Z);
+        PointAt(run, Things.Crown);
+        run.Click("lens");
+        Assert.True(Album.IsOpen && !Global.MapUiController.IsOpen);
+    }
+
+    private static void PointAt(GameRun run, Peelable sticker)
+    {
+        AlbumStickerUI slot = Album.Stickers.Single(slot => slot.Definition == sticker);
+        while (!slot.IsRunning)
+        {
+            run.Click("next");
+        }
+
+        run.TapAt(slot.Collider.ScreenBounds.Centre);
+        run.StepSeconds(0.4f);
+    }
+}

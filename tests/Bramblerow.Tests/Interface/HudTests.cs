@@ -1,0 +1,96 @@
+using static Bramblerow.Tests.Onlooker;
+
+namespace Bramblerow.Tests;
+
+public sealed class HudTests
+{
+    [Fact]
+    public void TheHintsTeachOneThingAfterAnotherAndNeverAgain()
+    {
+        using GameRun run = InWorld(hasGifts: false);
+        var player = new Player(run);
+        Assert.True(Shows("hint_walk") && !Shows("hint_mode"));
+
+        run.PressAt(new Vector2(900, 500));
+        run.SlideTo(new Vector2(1000, 500));
+        run.TakePicture().Save("interface/joystick");
+        run.Lift();
+        run.StepSeconds(1);
+        Assert.True(!Shows("hint_walk") && Shows("hint_mode"));
+
+        run.Click("sticker");
+        Assert.True(Shows("hint_peel") && !Shows("hint_mode"));
+        player.Peel(Sight.InThisRoom().First(sticker => sticker.CanBeMoved));
+        run.StepSeconds(0.5f);
+        run.TakePicture().Save("interface/holding");
+        Assert.False(Shows("hint_peel"));
+        run.Lift();
+
+        run.StepSeconds(1);
+        SaveManager.Instance.Save();
+        run.Restart();
+        run.Settle();
+        Assert.False(Shows("hint_walk") || Shows("hint_mode"));
+    }
+
+    [Fact]
+    public void EachButtonDoesWhatItsKeyDoesAndTheGiftsWaitUntilTheyAreGiven()
+    {
+        using GameRun run = InWorld(hasGifts: false);
+        run.Keys(Key.Z, Key.M);
+        Assert.False(Global.Menus.IsAnyMenuActive);
+        Assert.Null(Reachable("album") ?? Reachable("map"));
+
+        Stage.Find<AlbumActivation>().OrMissing().UnlockHint();
+        Stage.Find<MapEnableHint>().OrMissing().EnableHint();
+        (string Opener, string Closer, Func<bool> IsOn)[] buttons =
+        [
+            ("album", "close", () => Album.IsOpen),
+            ("map", "close", () => Global.MapUiController.IsOpen),
+            ("pause", "resume", () => PauseController.IsPaused),
+            ("sticker", "close", () => Global.CurrentPlayer.IsInStickerMode),
+        ];
+
+        foreach ((string opener, string closer, Func<bool> isOn) in buttons)
+        {
+            run.Click(opener);
+            Assert.True(isOn(), opener);
+            run.Click(closer);
+            Assert.False(isOn(), opener);
+        }
+    }
+
+    [Fact]
+    public void TheSavingSlipStaysASecondAfterTheLastSave()
+    {
+        using GameRun run = InWorld();
+        SaveManager.Instance.Save();
+        run.StepSeconds(0.5f);
+        SaveManager.Instance.Save();
+        run.StepSeconds(0.9f);
+        Assert.True(Shows("saved"));
+        run.StepSeconds(0.3f);
+        Assert.False(Shows("saved"));
+    }
+
+    [Theory]
+    [InlineData(1920, 1080, -19, 10.5f)]
+    [InlineData(720, 1280, 19, -10.5f)]
+    public void TheBubbleStaysOnTheScreenWhereverTheSpeakerStands(int width, int height, float x, float y)
+    {
+        using GameRun run = InWorld();
+        run.Resize(width, height);
+        Transform speaker = Room.Current.OrMissing().Scenelet.Child("speaker", new Vector2(x, y)).Transform;
+        DialogueSystem runner = DialogueSystem.Instance;
+        runner.RunDialogue("Somebody", ["Over here!"], speaker, default, useZoom: false);
+        run.StepSeconds(1);
+
+        var screen = new Box(Vector2.Zero, Screen.Size);
+        foreach (UiRect piece in runner.bubbleAnim.Scenelet.GetAllBelow<UiRect>())
+        {
+            Assert.True(screen.Contains(piece.ScreenBounds.Min) && screen.Contains(piece.ScreenBounds.Max), piece.Scenelet.Name);
+        }
+
+        Assert.Equal(Math.Sign(x), Math.Sign(runner.bubbleTail.OrMissing().LocalPosition.X));
+    }
+}

@@ -1,0 +1,146 @@
+using static Bramblerow.Tests.Onlooker;
+
+namespace Bramblerow.Tests;
+
+/// <summary>Opens every window in every language and shape, and leaves a picture of each under "interface".</summary>
+public sealed class LayoutTests
+{
+    private static readonly (string Language, int Width, int Height)[] Pictured =
+        [("en", 1920, 1080), ("es", 800, 600), ("fr", 720, 1280)];
+
+    [Fact]
+    public void TheTitleItsWindowsAndTheCreditsFit()
+    {
+        using GameRun run = AtTitle();
+        Inspect(run, "title");
+        run.Click("exit");
+        Inspect(run, "exit");
+        run.Click("exit_no");
+        run.Click("options");
+        Inspect(run, "options");
+        run.Click("language");
+        Inspect(run, "languages");
+        run.Click("back");
+
+        Achievements.Unlock(Achievement.bmrw_medal_joy);
+        run.StepSeconds(1);
+        run.Click("achievements");
+        Inspect(run, "achievements");
+        run.Keys(Key.Escape);
+
+        run.Click("credits");
+        run.AwaitScene(SceneNames.CREDITS);
+        run.StepSeconds(2);
+        Inspect(run, "credits", scrolls: true);
+    }
+
+    [Fact]
+    public void TheHudAndTheWindowsOverTheWorldFit()
+    {
+        using GameRun run = InWorld();
+        Inspect(run, "hud");
+        run.Hold(Key.RightArrow, 0.3f);
+        run.StepSeconds(1);
+        Inspect(run, "hud-walked");
+        run.Keys(Key.C);
+        Inspect(run, "hud-peeling");
+        run.Keys(Key.C, Key.P);
+        Inspect(run, "pause");
+        run.Keys(Key.P);
+
+        Stage.Find<InGameKeyboard>().OrMissing().menu.Open();
+        run.StepSeconds(0.6f);
+        Inspect(run, "keyboard");
+        run.Keys(Key.Escape);
+
+        Transform hero = Global.CurrentPlayer.HeroCharacterController.Transform;
+        DialogueSystem.Instance.RunDialogue("Granny Moss", ["Oh, Tolvi! My <b>bucket</b> has come unstuck again."], hero, default, true);
+        run.StepSeconds(2.5f);
+        Inspect(run, "dialogue");
+    }
+
+    [Fact]
+    public void EveryPageOfTheAlbumAndTheMapFit()
+    {
+        using GameRun run = InWorld();
+        foreach (Peelable sticker in Catalogue.All.Where((_, index) => index % 3 != 1))
+        {
+            Global.Album.TryUnlock(sticker);
+        }
+
+        run.Keys(Key.Z);
+        Inspect(run, "album");
+        for (int page = 2; Reachable("next") is not null; page++)
+        {
+            run.Click("next");
+            run.TapAt(Album.Stickers.First(slot => slot is { IsUnlocked: true, IsRunning: true }).Collider.ScreenBounds.Centre);
+            Inspect(run, page == 3 ? "album-page" : null);
+        }
+
+        run.Keys(Key.Z);
+        foreach (RoomPlan plan in Rooms.All.Where(plan => plan.Code[0] is 'A' or 'B' or 'C' && plan.IsOnMap))
+        {
+            RoomsManager.Instance.stateKeysController.SetStateKey(plan.Code);
+        }
+
+        SaveManager.Instance.Save();
+        run.Restart();
+        run.Settle();
+        run.Keys(Key.M);
+        Inspect(run, "map");
+        Global.MapUiController.TryToFind(Things.Oar);
+        Inspect(run, "map-finder");
+    }
+
+    [Fact]
+    public void EveryStickersDescriptionFitsItsSlip()
+    {
+        using GameRun run = InWorld();
+        Label slip = Album.descriptionLabels[0];
+        foreach (string language in Engine.Phrasebook.Languages)
+        {
+            foreach (Peelable sticker in Catalogue.All)
+            {
+                slip.Text = Engine.Phrasebook.Find($"StickerDescriptions/{sticker.Name}", language) ?? "";
+                Assert.False(slip.IsClipped, slip.Text);
+            }
+        }
+    }
+
+    private static void Inspect(GameRun run, string? name, bool scrolls = false)
+    {
+        foreach ((string language, int width, int height) in Pictured)
+        {
+            Engine.Phrasebook.Language = language;
+            KelmLocalization.ExecuteOnLanguageChangedEvent();
+            CheckAt(run, 3840, 2160, scrolls);
+            CheckAt(run, width, height, scrolls);
+            if (name is not null)
+            {
+                run.TakePicture().Save($"interface/{name}-{width}x{height}-{language}");
+            }
+        }
+
+        run.Resize(1920, 1080);
+        run.Step(3);
+    }
+
+    private static void CheckAt(GameRun run, int width, int height, bool scrolls)
+    {
+        run.Resize(width, height);
+        run.StepSeconds(0.3f);
+
+        var screen = new Box(Vector2.Zero, Screen.Size);
+        foreach (Label label in LabelsOnShow())
+        {
+            Assert.False(label.IsClipped, $"\"{label.Text}\" is clipped.");
+            Assert.DoesNotContain("No traslation", label.Text);
+        }
+
+        foreach (Widget widget in Stage.FindAll<Widget>().Where(widget => widget.IsLive && !scrolls))
+        {
+            Box bounds = widget.Rect.ScreenBounds;
+            Assert.True(screen.Contains(bounds.Min) && screen.Contains(bounds.Max), $"{widget.Scenelet} is off a {width} by {height} screen.");
+        }
+    }
+}

@@ -1,0 +1,81 @@
+using static Bramblerow.Tests.Onlooker;
+
+namespace Bramblerow.Tests;
+
+public sealed class MapTests
+{
+    private static MapUiController Map => Global.MapUiController;
+
+    [Fact]
+    public void TheMapKeyWorksOnlyInTheWorldAndOnlyWhileThePlayerHasControl()
+    {
+        using GameRun run = InWorld();
+        Global.CurrentPlayer.Deactivate("a scene", deactivateUI: false);
+        run.Keys(Key.M);
+        Assert.False(Map.IsOpen);
+
+        Global.CurrentPlayer.Activate("a scene");
+        run.Keys(Key.M);
+        Assert.True(Map.IsOpen);
+
+        run.Keys(Key.M, Key.P);
+        run.Click("save_and_exit");
+        run.Keys(Key.M);
+        run.AwaitScene(SceneNames.TITLE);
+        run.Keys(Key.M);
+        Assert.False(Map.IsOpen);
+    }
+
+    [Fact]
+    public void OnlyVisitedRoomsAreDrawnAndCanBeTravelledTo()
+    {
+        using GameRun run = InWorld();
+        run.Visit(Rooms.BeaversYard);
+        run.Keys(Key.M);
+        Assert.Equal(["A3", "A4"], Codes(tile => tile.unlockedImage.Scenelet.IsActive));
+        Assert.Equal(["A4"], Codes(tile => tile.playerIconImage.Scenelet.IsActive));
+
+        run.Keys(Key.UpArrow, Key.LeftArrow, Key.Enter);
+        run.Settle();
+        Assert.Equal("A3", Room.Current?.Code);
+        Assert.NotNull(Reachable("map"));
+    }
+
+    [Fact]
+    public void TheCaveShowsAsTheGiantsHead()
+    {
+        using GameRun run = InWorld();
+        run.Visit(Rooms.BrotherhoodCave);
+        run.Keys(Key.M);
+        Assert.Equal(["D3"], Codes(tile => tile.playerIconImage.Scenelet.IsActive));
+    }
+
+    [Fact]
+    public void TheFinderNamesTheTrueCompassDirection()
+    {
+        using GameRun run = InWorld();
+        Stickable crown = InstancedStickersManager.Instance.SpawnSticker(Things.Crown, Vector2.Zero);
+        (RoomPlan Room, string Word, float Needle)[] places =
+        [
+            (Rooms.Summit, "north", 0),
+            (Rooms.Farm, "north-east", -45),
+            (Rooms.RainbowIsle, "east", -90),
+            (Rooms.SunriseBeach, "west", 90),
+        ];
+
+        StickerFinder finder = Stage.Find<StickerFinder>().OrMissing();
+        foreach ((RoomPlan plan, string word, float needle) in places)
+        {
+            crown.Setup(RoomOf(plan), default, state: 0, setAsStickerMode: true, isWorldPosition: false, stickAnimation: false);
+            run.StepSeconds(1);
+            Map.TryToFind(Things.Crown);
+            Assert.Equal(word, finder.currentLocationLabel.Text);
+            Assert.Equal(0, MathF.IEEERemainder(finder.compassDirection.Rotation - needle, 360), tolerance: 0.1f);
+        }
+
+        Assert.Empty(Codes(tile => tile.stickerFinderParent.IsActive));
+    }
+
+    private static string[] Codes(Predicate<MapImage> among) =>
+        [.. Stage.FindAll<MapImage>().FindAll(among).Select(tile => tile.Code)];
+}

@@ -1,0 +1,79 @@
+namespace Bramblerow.Tests;
+
+/// <summary>Short ways to start the real game at one scene, and to work its interface.</summary>
+internal static class Onlooker
+{
+    public static AlbumUI Album => Global.AlbumLoader.AlbumUI;
+
+    public static string Selected => Selection.Current?.Scenelet.Name ?? "nothing";
+
+    public static GameRun AtTitle()
+    {
+        var run = new GameRun(BramblerowGame.Definition with { FirstScene = SceneNames.TITLE });
+        run.StepSeconds(1.1f);
+        return run;
+    }
+
+    /// <summary>A new game in which the album and the map have been given.</summary>
+    public static GameRun InWorld(bool hasGifts = true, bool isDebugBuild = false)
+    {
+        var run = new GameRun(BramblerowGame.Definition with { FirstScene = SceneNames.WORLD }, isDebugBuild: isDebugBuild);
+        run.Settle();
+        if (hasGifts)
+        {
+            Stage.Find<AlbumActivation>().OrMissing().UnlockHint();
+            Stage.Find<MapEnableHint>().OrMissing().EnableHint();
+        }
+
+        return run;
+    }
+
+    public static void Settle(this GameRun run) => new Player(run).Settle();
+
+    public static Widget? Reachable(string name) =>
+        Stage.FindAll<Widget>().Find(widget => widget.Scenelet.Name == name && widget.IsReachable);
+
+    /// <summary>Clicks the widget of this name that is in sight, and gives a window time to open or close.</summary>
+    public static void Click(this GameRun run, string name)
+    {
+        run.StepUntil(() => Reachable(name) is not null, $"the button {name}", withinSeconds: 3);
+        run.TapAt(Reachable(name).OrMissing().Rect.ScreenBounds.Centre);
+        run.StepSeconds(0.4f);
+    }
+
+    public static void Keys(this GameRun run, params InputButton[] buttons)
+    {
+        foreach (InputButton button in buttons)
+        {
+            run.Tap(button);
+            run.StepSeconds(0.4f);
+        }
+    }
+
+    public static void AwaitScene(this GameRun run, string name, float withinSeconds = 5) => run.StepUntil(
+        () => Stage.ActiveScene.Name == name && !Global.SceneController.IsChangingScene, $"the scene {name}", withinSeconds);
+
+    /// <summary>Puts Tolvi into a room without walking there.</summary>
+    public static void Visit(this GameRun run, RoomPlan plan)
+    {
+        Room room = RoomOf(plan);
+        Room.Current?.Exit();
+        Global.CurrentPlayer.HeroCharacterController.Teleport(plan.Centre + plan.Landscape.Heart);
+        room.BeforeEnter();
+        room.Enter();
+        run.Settle();
+    }
+
+    public static Room RoomOf(RoomPlan plan) => RoomsManager.Instance.RoomsLookup[plan.Id.Id];
+
+    public static List<Label> LabelsOnShow() =>
+        Stage.FindAll<Label>().FindAll(label => label.IsRunning && IsOnShow(label.Scenelet));
+
+    public static bool Shows(string key) =>
+        LabelsOnShow().Exists(label => label.Text == Engine.Phrasebook.Find(key.Contains('/') ? key : $"UI/{key}"));
+
+    private static bool IsOnShow(Scenelet? scenelet) => scenelet is null
+        || (scenelet.Get<FadeGroup>() is not { Alpha: <= 0 }
+            && scenelet.Transform.LocalScale.X != 0
+            && IsOnShow(scenelet.Parent));
+}
