@@ -13,18 +13,10 @@ public static class CreditsScene
 
     public static void Build(Scene scene)
     {
-        Scenelet camera = scene.Add("Camera");
-        camera.Add(new Camera { background = Palette.Night });
-        camera.Add(new ParticleEmitter
-        {
-            style = Particles.Sparkle with { Lifetime = (2, 4), Speed = (0, 0.2f), Scale = (0.4f, 1) },
-            rate = 16,
-            area = new Vector2(52, 22),
-            startsFull = true,
-        });
+        BuildNight(scene.Add("Night"));
 
         Scenelet canvas = scene.Add("Credits").AsCanvas(CanvasOrder.Hud);
-        Scenelet roll = canvas.Element("roll");
+        Scenelet roll = canvas.Element("roll", at: new Vector2(0, -200));
         roll.Add(new CreditsStickerStatus());
         float length = Fill(roll);
 
@@ -39,6 +31,26 @@ public static class CreditsScene
             skipGroup = skip.canvasGroup.OrMissing(),
         });
         canvas.Add(new SimpleMusicOverride { targetSource = canvas.MusicSource(Tunes.Ending) });
+    }
+
+    // The title's valley, asleep under its beacon.
+    private static void BuildNight(Scenelet night)
+    {
+        night.Add(new Camera { background = Palette.Night });
+        night.Add(new VirtualCamera { confines = VideoScene.Frame });
+        night.Picture("Title/valley", (0, -9)).colour = Colour.Hex(0x343a70);
+
+        SpriteRenderer beacon = night.Picture(Sprite.Glow, (15, 0.15f), SortingLayer.Glow);
+        (beacon.colour, beacon.Transform.LocalScale) = (Palette.Honey.Base with { A = 0.7f }, new Vector2(3.5f));
+        night.Picture(Things.Flame.Picture, (15, -0.1f), SortingLayer.Glow).Transform.LocalScale = new Vector2(0.4f);
+        night.Add(new ParticleEmitter
+        {
+            style = Particles.Sparkle with { Lifetime = (2, 4), Speed = (0, 0.2f), Scale = (0.4f, 1) },
+            rate = 16,
+            area = VideoScene.Frame,
+            startsFull = true,
+            sortingLayer = SortingLayer.Backdrop,
+        });
     }
 
     /// <summary>Returns how far the roll must rise to bring its last words a little past the middle.</summary>
@@ -83,7 +95,7 @@ public static class CreditsScene
             place.Add(new CreditsStickerElement
             {
                 stickerDefinition = sticker,
-                locked = place.Silhouette(sticker.Picture, size * 0.74f, Palette.Denim.Shade).Scenelet,
+                locked = place.Silhouette(sticker.Picture, size * 0.74f, Palette.Denim.Base).Scenelet,
                 unlocked = place.Image(sticker.Picture.DieCut, size * 0.94f).Scenelet,
             });
         }

@@ -1,15 +1,8 @@
 namespace Bramblerow;
 
-/// <summary>The valley as it is seen from the lake, and the ferry's arrival that opens a new game.</summary>
+/// <summary>The valley as it is seen from the lake.</summary>
 internal sealed class TitleView
 {
-    private const float Docked = 4.6f;
-    private const float Ashore = 5.5f;
-    private const float AtTheBush = 6.5f;
-    private const float Peeled = 7.5f;
-
-    private static readonly Vector2 Frame = new(38.4f, 21.6f);
-
     private static readonly (string Drawing, float X, float Y, float Scale)[] Scenery =
     [
         ("windmill", -15.2f, 0.2f, 0.5f), ("barn", -11, -0.9f, 0.42f), ("haystack", -8.4f, -1.1f, 0.36f),
@@ -41,9 +34,8 @@ internal sealed class TitleView
 
     public TitleView(Scene scene)
     {
-        Scenelet eye = scene.Add("Camera");
-        eye.Add(new Camera { background = Palette.Water.Base });
-        scene.Add("Frame").Add(new VirtualCamera { confines = Frame });
+        scene.Add("Camera").Add(new Camera { background = Palette.Water.Base });
+        scene.Add("Frame").Add(new VirtualCamera { confines = VideoScene.Frame });
 
         root = scene.Add("View");
         Camera = root.Child("camera");
@@ -51,7 +43,8 @@ internal sealed class TitleView
 
         BuildSky();
         BuildLand();
-        Animator = root.Add(new Animator { graph = AnimationGraph.Resting().From("Play", Arrival(shot)).Under(Idling) });
+        Clip opening = TitleOpening.Build(root, shot);
+        Animator = root.Add(new Animator { graph = AnimationGraph.Resting().From("Play", opening).Under(Idling) });
     }
 
     public Scenelet Camera { get; }
@@ -68,7 +61,7 @@ internal sealed class TitleView
     private void BuildSky()
     {
         root.Picture("Title/sky", layer: SortingLayer.Backdrop).sortingOrder = -1;
-        foreach (Spot at in new Spot[] { (-16, 7.6f), (-9, 4.2f), (3, 3.8f), (10.5f, 6), (18, 8.4f) })
+        foreach (Spot at in new Spot[] { (-16, 7.6f), (-6.5f, 4), (3, 3.8f), (10.5f, 6), (18, 8.4f) })
         {
             Put("Scenery/cloud-bank", at, 0.8f, SortingLayer.Backdrop).Scenelet.Name = "cloud";
         }
@@ -94,61 +87,5 @@ internal sealed class TitleView
         {
             Put("Title/ripple", (-17.5f + (i * 2.4f), -4.6f - (i * 7 % 10 * 0.6f)), 0.8f, SortingLayer.Ground);
         }
-    }
-
-    // The ferry crosses, Tolvi hops ashore and finds the path blocked, the bush comes away, and the summit waits.
-    private Clip Arrival(VirtualCamera shot)
-    {
-        Scenelet ferry = root.Child("ferry", new Vector2(-12.5f, -8.2f));
-        Scenelet hull = ferry.Child("hull");
-        hull.Add(new SortingGroup());
-        SpriteRenderer boat = hull.Picture("Scenery/ferry");
-        (boat.flipX, boat.Transform.LocalScale) = (true, new Vector2(0.85f));
-        hull.Child("smoke", new Vector2(-1.1f, 5.2f)).Add(new ParticleEmitter
-        {
-            style = Particles.Dust with { Lifetime = (1.4f, 2), Speed = (0.8f, 1.2f), Heading = (95, 115), Scale = (0.5f, 0.9f) },
-            rate = 2.5f,
-            startsFull = true,
-        });
-
-        Scenelet tolvi = hull.Child("tolvi", new Vector2(2.7f, 1.55f));
-        tolvi.Transform.LocalScale = new Vector2(0.8f);
-        AnimationController moves = Puppet.Build(tolvi, Drawings.Named("Cast/tolvi"), Moves.Tolvi).Animations;
-        moves.startFlipped = true;
-
-        root.Picture(Things.Bush.Picture, (14.4f, -5.5f)).Transform.LocalScale = new Vector2(0.85f);
-        Scenelet hand = root.Child("hand", new Vector2(14.4f, -5.5f));
-        hand.Transform.LocalScale = new Vector2(0.85f);
-        SpriteRenderer sticker = hand.Child("sticker").Add(
-            new SpriteRenderer { sprite = Things.Bush.Picture.DieCut, sortingLayer = SortingLayer.Top });
-        hand.Picture("Player/glove-pinching", (1, 1.2f), SortingLayer.Hand);
-
-        Scenelet passenger = root.Child("passenger", new Vector2(6, -6.65f));
-        passenger.Transform.LocalScale = tolvi.Transform.LocalScale;
-        AnimationController walks = Puppet.Build(passenger, Drawings.Named("Cast/tolvi"), Moves.Tolvi).Animations;
-        walks.startFlipped = true;
-        hand.IsActive = false;
-        passenger.IsActive = false;
-
-        return Clip.Once(11)
-            .Move("ferry", (0.2f, 0, 0), (Docked, 15.8f, 0))
-            .Move("camera", (0, 0, 0), (1.8f, -4, -4.6f), (Docked, 6, -4.4f), (AtTheBush, 11, -4.4f), (8.2f, 11.5f, -4), (10.2f, 11, 5))
-            .Drive(size => shot.size = size, (0, 10.8f), (1.8f, 6.2f), (AtTheBush, 4.6f), (8.2f, 4.6f), (10.2f, 5.8f))
-            .Show("tolvi", (0, true), (Docked + 0.2f, false))
-            .Show("passenger", (0, false), (Docked + 0.2f, true))
-            .Move("passenger", (Docked + 0.2f, 0, 0), (Ashore, 2.6f, 0.8f, Ease.Linear), (AtTheBush, 6.2f, 0.85f, Ease.Linear))
-            .Move("passenger/puppet", (Docked + 0.2f, 0, 0), (5.15f, 0, 2, Ease.OutSine), (Ashore, 0, 0, Ease.InSine))
-            .At(Ashore, _ => walks.SetVelocity(Vector2.UnitX))
-            .At(AtTheBush, _ => walks.SetVelocity(Vector2.Zero))
-            .Show("hand", (0, false), (AtTheBush - 0.3f, true))
-            .Move("glove-pinching", (AtTheBush - 0.3f, 9, 5), (Peeled - 0.5f, 0, 0, Ease.OutCubic))
-            .Show("bush", (0, true), (Peeled - 0.4f, false))
-            .Show("sticker", (0, false), (Peeled - 0.4f, true))
-            .At(Peeled - 0.4f, _ => Audios.Play(Audios.PickSticker))
-            .Drive(fold => sticker.Material.SetFloat(Material.FoldAmount, fold), (Peeled - 0.4f, 0), (Peeled, 0.35f), (8, 0.12f))
-            .Move("hand", (Peeled, 0, 0), (8.1f, 0.6f, 2.2f, Ease.OutBack), (9, 10, 3, Ease.InSine))
-            .Move("passenger/puppet", (Peeled, 0, 0), (7.75f, 0, 0.9f, Ease.OutSine), (8, 0, 0, Ease.InSine))
-            .At(8.2f, _ => walks.SetVelocity(Vector2.UnitX))
-            .Move("passenger", (8.2f, 0, 0), (9.6f, 3, 1.8f, Ease.Linear));
     }
 }

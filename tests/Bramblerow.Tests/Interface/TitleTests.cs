@@ -17,7 +17,6 @@ public sealed class TitleTests
             run.StepSeconds(1);
             run.TakePicture().Save($"interface/opening-{second}");
             run.Tap(Key.Enter);
-            run.Tap(Key.Escape);
         }
 
         Assert.False(Global.SceneController.IsChangingScene);

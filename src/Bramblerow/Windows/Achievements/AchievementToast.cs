@@ -7,7 +7,7 @@ public sealed class AchievementToast : Component
     private const float StaySeconds = 3.5f;
 
     private static readonly Vector2 Away = new(0, 110);
-    private static readonly Vector2 InView = new(0, -230);
+    private static readonly Vector2 InView = new(0, -110);
 
     public required UiRect slip;
     public required UiImage picture;

@@ -11,19 +11,19 @@ internal sealed class Hints
 
     private readonly StateKeysController keys;
 
-    public Hints(Scenelet canvas, Scenelet walking, Scenelet albumButton, StateKeysController keys)
+    public Hints(Scenelet canvas, Scenelet walking, StateKeysController keys)
     {
         this.keys = keys;
         WhilePeeling = canvas.Cover("peeling");
-        SheetTabs = canvas.Element("sheet tabs", anchor: Anchors.Bottom);
+        SheetTabs = canvas.Element("sheet hints", anchor: Anchors.Bottom).Element("tabs");
         (WhilePeeling.IsActive, SheetTabs.IsActive) = (false, false);
 
         Scenelet whileFree = walking.Cover("hints");
         whileFree.Add(new ShownWhileInControl { group = whileFree.Add(new FadeGroup { Alpha = 0 }) });
         TeachWalking(whileFree);
         TeachPeeling(whileFree);
-        TeachTheSheet(canvas);
-        TeachTheAlbum(albumButton);
+        TeachTheSheet();
+        TeachTheAlbum(whileFree);
     }
 
     /// <summary>What shows only in sticker mode.</summary>
@@ -31,40 +31,41 @@ internal sealed class Hints
 
     public Scenelet SheetTabs { get; }
 
-    private static Scenelet Note(Scenelet parent, string key, Sprite picture, float width, Spot at, Box anchor)
+    private static Scenelet Note(Scenelet parent, string key, string drawing, Spot at, Box anchor)
     {
         Scenelet holder = parent.Element(key, at: at, anchor: anchor);
-        Scenelet slip = holder.Slip("slip", (width, 124));
-        slip.Words((width - 160, 108), 32, (56, 0)).Saying(key);
+        Scenelet slip = holder.Slip("slip", (690, 124));
+        slip.Words((530, 108), 32, (56, 0)).Saying(key);
 
-        UiImage image = slip.Image(picture, (96, 90), (72, 0), Anchors.Left);
+        UiImage image = slip.Image(drawing, (96, 90), (72, 0), Anchors.Left);
         image.Scenelet.Add(new ControlSchemeImage
         {
-            schemeConfigurations = [new() { Scheme = ControlScheme.MobileTouch, Sprite = picture }],
+            schemeConfigurations = [new() { Scheme = ControlScheme.MobileTouch, Sprite = image.Sprite }],
         });
         return holder;
     }
 
     private void TeachWalking(Scenelet parent)
     {
-        Scenelet note = Note(parent, "hint_walk", Drawings.Named("Ui/mouse"), 600, (0, -290), Anchors.Top);
+        Scenelet note = Note(parent, "hint_walk", "Ui/mouse", (0, 190), Anchors.Bottom);
         note.Add(new MoveHint { hintObject = note.Children[0] }).onHintHide.Add(() => keys.SetStateKey(WALKED));
         keys.When(WALKED, () => note.IsActive = false);
     }
 
     private void TeachPeeling(Scenelet parent)
     {
-        Scenelet mode = Note(parent, "hint_mode", Drawings.Named("Ui/sticker"), 660, (-530, 120), Anchors.BottomRight);
+        Scenelet mode = Note(parent, "hint_mode", "Ui/sticker", (-546, 120), Anchors.BottomRight);
         mode.Children[0].Add(new Animator { graph = Beckoning });
         mode.IsActive = false;
         keys.When(WALKED, () => mode.IsActive = !keys.HasStateKey(PEELED));
 
-        Scenelet peel = Note(WhilePeeling, "hint_peel", Drawings.Named("Player/glove-pinching"), 700, (0, -210), Anchors.Top);
-        keys.Scenelet.Add(new FirstPeel()).onPeeled.Add(() => keys.SetStateKey(PEELED));
+        Scenelet peel = Note(WhilePeeling, "hint_peel", "Player/glove-pinching", (0, 190), Anchors.Bottom);
+        keys.Scenelet.Add(new Kr_ExecutionEvent { orderToRunEvent = Kr_ExecutionEvent.Order.FirstFrame }).eventToRun
+            .Add(() => Global.CurrentPlayer.HeroHandController.OnGrabSticker += () => keys.SetStateKey(PEELED));
         keys.When(PEELED, () => (mode.IsActive, peel.IsActive) = (false, false));
     }
 
-    private void TeachTheSheet(Scenelet canvas)
+    private void TeachTheSheet()
     {
         var away = new Vector2(0, -120);
         Scenelet second = SheetTabs.Slip("second tab", (440, 76), away);
@@ -72,9 +73,7 @@ internal sealed class Hints
         UiImage main = SheetTabs.Image("Player/sheet-tab", (272, 78), away);
 
         // It must hear sticker mode begin, so it cannot be on the tabs, which are inactive until then.
-        Scenelet holder = canvas.Element("sheet hints", anchor: Anchors.Bottom);
-        SheetTabs.SetParent(holder, keepWorldPose: false);
-        holder.Add(new StickerSheetHintController
+        SheetTabs.Parent.OrMissing().Add(new StickerSheetHintController
         {
             mainTabTransform = main.Scenelet.Require<UiRect>(),
             mainTabEnter = new Vector2(0, 26),
@@ -85,12 +84,15 @@ internal sealed class Hints
         });
     }
 
-    private void TeachTheAlbum(Scenelet button)
+    private void TeachTheAlbum(Scenelet parent)
     {
-        Scenelet slip = button.Slip("hint_album", (400, 96), (-44, -134));
+        Scenelet holder = parent.Element("hint_album", at: new Vector2(-230, -210), anchor: Anchors.TopRight);
+        Scenelet slip = holder.Slip("slip", (400, 96));
         slip.Words((360, 84), 30).Saying("hint_album");
         slip.Add(new Animator { graph = Beckoning });
         keys.Scenelet.Add(new OnToggleAlbumKreoEvent()).onOpened.Add(() => keys.SetStateKey(OPENED_ALBUM));
-        keys.When(OPENED_ALBUM, () => slip.IsActive = false);
+        holder.IsActive = false;
+        keys.When(AlbumActivation.ALBUM_KEY, () => holder.IsActive = !keys.HasStateKey(OPENED_ALBUM));
+        keys.When(OPENED_ALBUM, () => holder.IsActive = false);
     }
 }

@@ -19,7 +19,7 @@ internal sealed class HudControls
         Scenelet map = Control(walking, "map", Palette.Leaf, "M", input.ToggleMap, (-296, -72));
         album.IsActive = false;
 
-        var hints = new Hints(canvas, walking, album, Keys);
+        var hints = new Hints(canvas, walking, Keys);
         ContextCanvasController context = canvas.Add(new ContextCanvasController
         {
             moveStickerContext = hints.WhilePeeling,

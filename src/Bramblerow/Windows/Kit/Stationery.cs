@@ -8,7 +8,7 @@ public static class Stationery
 {
     public static readonly Colour DropShadow = Palette.Ink with { A = 0.3f };
 
-    private static readonly Vector2 ScreenMargin = new(40, 90);
+    private static readonly Vector2 ScreenMargin = new(60, 90);
 
     /// <summary>Makes this scenelet the root of something laid over the whole window.</summary>
     public static Scenelet AsCanvas(this Scenelet root, CanvasOrder order)

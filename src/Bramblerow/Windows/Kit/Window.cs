@@ -11,7 +11,7 @@ public sealed record Window(PopupMenuController Menu, Scenelet Paper)
         FadeGroup group = Shade(root, order);
         Scenelet paper = root.Fitted("frame", size).Sheet("paper", size);
         paper.Tab(ramp, TitleSize, (0, 0), Anchors.Top).Saying(titleKey);
-        paper.Image("Ui/tape", (128, 44), (-22, -20), Anchors.TopRight).Transform.LocalRotation = -40;
+        paper.Image("Ui/tape", (128, 44), (22, -20), Anchors.TopLeft).Transform.LocalRotation = 40;
 
         PopupMenuController menu = root.Add(
             new PopupMenuController { canvasGroup = group, closeOnAwake = true, popup = paper.Transform });
@@ -40,6 +40,10 @@ public sealed record Window(PopupMenuController Menu, Scenelet Paper)
         answers.Pill($"{key}_yes", Palette.Berry, window.Menu.Close + onYes, size);
         return window.Menu;
     }
+
+    /// <summary>The round button in the corner that leaves the window.</summary>
+    public Button CloseButton(Action onClick) =>
+        Paper.Disc("close", Palette.Berry, 96, onClick, (-34, -24), Anchors.TopRight);
 
     public void Resize(Vector2 size)
     {

@@ -29,7 +29,7 @@ public static class MapWindow
                     .OrderBy(plan => (-plan.Square.Y, plan.Square.X))
                     .Select(plan => Unvisited.Called(plan.Code)),
             ],
-            backButton = window.Paper.Disc("close", Palette.Berry, 96, window.Menu.Close, (-34, -20), Anchors.TopRight),
+            backButton = window.CloseButton(window.Menu.Close),
             tentLocationId = Rooms.Tent.Id,
             tentStickerDefinition = Things.Tent,
             replacementData = [new(Rooms.BrotherhoodCave.Id, Rooms.GiantsHead.Id)],

@@ -62,7 +62,7 @@ public static class KeyboardWindow
             useExternalBackButton = true,
         });
 
-        keyboard.externalBackButton = window.Paper.Disc("close", Palette.Berry, 96, keyboard.Back, (30, -30), Anchors.TopLeft);
+        keyboard.externalBackButton = window.CloseButton(keyboard.Back);
         keyboard.externalBackButton.Navigation = NavigationMode.Explicit;
         keyboard.onBackPressed.Add(window.Menu.Close);
         return keyboard;
