@@ -5,7 +5,14 @@ public sealed class SkyTests : IDisposable
 {
     private readonly GameRun run = new(BramblerowGame.Definition with { FirstScene = SceneNames.WORLD });
 
-    public SkyTests() => AwaitWorld();
+    public SkyTests()
+    {
+        AwaitWorld();
+
+        // The first steps take the hint about walking out of the picture.
+        run.Hold(Key.W, 0.3f);
+        run.StepSeconds(2);
+    }
 
     private static Room Here => Room.Current.OrMissing();
 
@@ -19,7 +26,7 @@ public sealed class SkyTests : IDisposable
     public void Each_hour_is_darker_than_the_last_and_night_is_brightest_round_Tolvi()
     {
         Vector2 tolvi = Global.CurrentPlayer.HeroCharacterController.BodyPosition;
-        Vector2 corner = Here.Transform.Position + new Vector2(-13, -6);
+        Vector2 corner = Here.Transform.Position + new Vector2(12, 1);
 
         (Picture day, Picture noon, Picture night) = (At(TimeState.Day), At(TimeState.Noon), At(TimeState.Night));
 
@@ -113,7 +120,8 @@ public sealed class SkyTests : IDisposable
     private void AwaitWorld()
     {
         run.StepUntil(() => SaveManager.Instance.IsWorldRestored, "the world");
-        run.StepSeconds(4);
+        run.StepSeconds(3);
+        new Player(run).Settle();
     }
 
     private Picture At(TimeState time)

@@ -5,9 +5,9 @@ public static class Daylight
 {
     public static Gradient Sun { get; } = new(
         (0, Colour.White),
-        (0.5f, Colour.Hex(0xffd2ac)),
+        (0.5f, Colour.Hex(0xffe0c4)),
         (0.75f, Colour.Hex(0xc08cb8)),
-        (1, Colour.Hex(0x646cc0)));
+        (1, Colour.Hex(0x687cdc)));
 
     /// <summary>The paper that the rooms lie on. The sun darkens it further.</summary>
     public static Gradient Backdrop { get; } = new(

@@ -1,42 +1,32 @@
 namespace Bramblerow;
 
-/// <summary>The moon's shadow crossing a room, and the ring of fire at its darkest.</summary>
+/// <summary>The moon crossing the sun at the top of a room, and the ring of fire at the darkest moment.</summary>
 public static class Eclipse
 {
-    private const float CrossingTime = 3;
-    private const float DarkTime = 3;
-
-    private static readonly Clip Corona = Clip.Once(DarkTime + 1)
-        .Fade("corona", (0, 0), (0.8f, 1), (DarkTime, 1), (DarkTime + 1, 0))
-        .Scale("corona", (0, 0.9f), (DarkTime + 1, 1.1f))
-        .Turn("corona", (0, 0), (DarkTime + 1, 20));
+    private static readonly Vector2 Zenith = new(0, 6.8f);
 
     /// <summary>Builds an eclipse that plays in this room when asked, and ends if the room is left.</summary>
     public static EclipseController Build(Scenelet room)
     {
         Scenelet root = room.Child("eclipse");
-        SpriteRenderer disc = root.Picture("Sky/eclipse", layer: SortingLayer.Overhead);
-        disc.Alpha = 0;
-        disc.Transform.LocalScale = new Vector2(4);
+        SpriteRenderer moon = root.Picture("Sky/eclipse", layer: SortingLayer.Glow);
+        moon.Alpha = 0;
 
-        Scenelet middle = root.Child("middle", new Vector2(0, 1));
-        middle.Transform.LocalScale = disc.Transform.LocalScale;
-        middle.Picture("Sky/corona", layer: SortingLayer.Glow);
-        Animator ring = middle.Add(new Animator
-        {
-            graph = AnimationGraph.Resting(Clip.Still.Fade("corona", (0, 0))).On("Flare", Corona, fade: 0),
-        });
+        // The moon pales as it nears the sun, so it is the darkness that puts the sun out.
+        Clip turning = Clip.Loop(8).Sway("", 10).Pulse("", 0.04f, 0.04f, times: 3);
+        root.Mood("sun", _ => moon.Alpha > 0 ? 1 - Daylight.Darkness : 0).Hang("glare", Zenith, turning, scale: 2.2f);
+        root.Mood("corona", _ => moon.Alpha > 0 ? Daylight.Darkness : 0).Hang("corona", Zenith, turning);
 
         EclipseController eclipse = root.Add(new EclipseController
         {
-            circleRenderer = disc,
-            translateDuration = CrossingTime,
-            waitOnMiddleDuration = DarkTime,
-            initialPosition = root.Child("start", new Vector2(-22, 5)).Transform,
-            middlePosition = middle.Transform,
-            endPosition = root.Child("end", new Vector2(22, -3)).Transform,
+            circleRenderer = moon,
+            translateDuration = 3,
+            waitOnMiddleDuration = 3,
+            initialPosition = root.Child("start", Zenith + new Vector2(-8, -1)).Transform,
+            middlePosition = root.Child("middle", Zenith).Transform,
+            endPosition = root.Child("end", Zenith + new Vector2(8, 1)).Transform,
         });
-        eclipse.onMiddlePoint.Add(() => ring.Fire("Flare"));
+        eclipse.onStarted.Add(() => Tween.Alpha(moon, 0.9f, 0.8f));
 
         // Before the exit, so that the next room's time of day has the last word.
         room.Add(new RoomKreoEvent()).onBeforeExited.Add(eclipse.Cancel);

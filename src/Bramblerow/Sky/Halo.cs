@@ -3,7 +3,7 @@ namespace Bramblerow;
 /// <summary>The glow in the air round a lamp or a fire. It shows as far as the light is lit and the sky is dark.</summary>
 public sealed class Halo : Component
 {
-    private const float Brightest = 0.5f;
+    private const float Brightest = 0.4f;
 
     public required Light light;
     public required SpriteRenderer glow;

@@ -3,7 +3,7 @@ namespace Bramblerow;
 /// <summary>A pool of light that follows Tolvi after dark, so that a night without lamps can still be played.</summary>
 public sealed class HeroLight : Component
 {
-    private const float Brightest = 0.62f;
+    private const float Brightest = 0.8f;
 
     public required Light light;
 

@@ -31,18 +31,18 @@ public static class Hours
 
     private static void Noon(Scenelet sky)
     {
-        var gold = new Volume { vignette = Colour.Hex(0xb060a0, 0.6f), haze = Colour.Hex(0xff9a48, 0.08f) };
-        sky.Mood("noon", _ => Now(Golden), gold).Fill(Specks.Mote, 40, SortingLayer.Glow);
+        var gold = new Volume { vignette = Colour.Hex(0x9868c0, 0.55f), haze = Colour.Hex(0xff9868, 0.07f) };
+        sky.Mood("noon", _ => Now(Golden), gold).Fill(Specks.Mote, 56, SortingLayer.Glow);
 
         Scenelet air = sky.Mood("sunbeams", room => room.IsFair ? Now(Golden) : 0);
-        air.Hang("sunbeams", (-23, 15), Clip.Loop(14).Sway("", 2.5f), scale: 4).Alpha = 0.8f;
+        air.Hang("sunbeams", (-23, 15), Clip.Loop(14).Sway("", 2.5f), scale: 4);
     }
 
     private static void Night(Scenelet sky)
     {
-        var blue = new Volume { vignette = Colour.Hex(0x5050a0, 0.6f), haze = Colour.Hex(0x3848b8, 0.1f) };
+        var blue = new Volume { vignette = Colour.Hex(0x5058a8, 0.55f), haze = Colour.Hex(0x2850c0, 0.06f) };
         sky.Mood("night", _ => Now(Dark), blue);
-        sky.Mood("fireflies", room => room.IsFair ? Now(Dark) : 0).Fill(Specks.Firefly, 36, SortingLayer.Glow);
+        sky.Mood("fireflies", room => room.IsFair ? Now(Dark) : 0).Fill(Specks.Firefly, 44, SortingLayer.Glow);
         sky.Mood("cave dust", room => room.isIndoors ? Now(Dark) : 0).Fill(Specks.Mote, 24, SortingLayer.Glow);
     }
 

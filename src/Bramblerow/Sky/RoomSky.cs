@@ -36,7 +36,7 @@ public static class RoomSky
     private static RoomLight Lamp(Scenelet hours, Vector2 bulb)
     {
         Light light = hours.Lamplight(LampRadius, bulb - Vector2.UnitY);
-        Halo.Around(hours, light, bulb, width: 2.4f);
+        Halo.Around(hours, light, bulb, width: 2.8f);
         return light.Scenelet.Add(new RoomLight());
     }
 

@@ -15,7 +15,7 @@ public sealed class SkyRig
         sun.Add(new GlobalSunLightController());
 
         Light heroLight = root.Lamplight(7.5f);
-        heroLight.colour = Palette.Cream.Shade;
+        heroLight.colour = Colour.Hex(0xffdcb0);
         heroLight.Scenelet.Add(new HeroLight { light = heroLight });
 
         Scenelet power = root.Child("power");

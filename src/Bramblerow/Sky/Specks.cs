@@ -40,7 +40,7 @@ public static class Specks
     public static readonly ParticleStyle Raindrop = new()
     {
         Sprites = [Drawn("raindrop")],
-        Colours = [Colour.White with { A = 0.8f }, Colour.Hex(0xcfe8ff, 0.55f)],
+        Colours = [Colour.Hex(0xe4f2ff, 0.65f), Colour.Hex(0xb8dcff, 0.45f)],
         Lifetime = (0.3f, 0.45f),
         Speed = (19, 24),
         Heading = -78,
@@ -72,11 +72,11 @@ public static class Specks
 
     public static readonly ParticleStyle FogBank = CloudShadow with
     {
-        Colours = [Colour.Hex(0xf2f4fa, 0.55f), Colour.Hex(0xe2e8f4, 0.4f)],
+        Colours = [Colour.White with { A = 0.7f }, Colour.Hex(0xf0f4fc, 0.5f)],
         Lifetime = (12, 18),
         Speed = (0.3f, 0.7f),
         Heading = 0,
-        Scale = (1.5f, 2.4f),
+        Scale = (1.3f, 2),
     };
 
     public static readonly ParticleStyle Snow = new()

@@ -36,14 +36,14 @@ internal sealed class Atmosphere : IDisposable
             images.With(easel.Canvas).Saturate(saturation);
         }
 
-        Colour sun = Sunlight();
+        Colour sun = Sunlight() * tint;
         if (hasVignette || (sun != Colour.White && AnyPoolShows(easel.View)))
         {
-            MultiplyByMap(easel, images.Surface(LightMap, Coarseness), sun, tint);
+            MultiplyByMap(easel, images.Surface(LightMap, Coarseness), sun);
         }
-        else if (sun * tint != Colour.White)
+        else if (sun != Colour.White)
         {
-            easel.Canvas.DrawColor((sun * tint).ToSkia(), SKBlendMode.Modulate);
+            easel.Canvas.DrawColor(sun.ToSkia(), SKBlendMode.Modulate);
         }
 
         foreach (Volume volume in Volumes)
@@ -86,11 +86,18 @@ internal sealed class Atmosphere : IDisposable
         return false;
     }
 
-    private void MultiplyByMap(Easel easel, SKSurface map, Colour sun, Colour tint)
+    private void MultiplyByMap(Easel easel, SKSurface map, Colour sun)
     {
         Matrix3x2 worldToMap = easel.WorldToCanvas * Matrix3x2.CreateScale(1f / Coarseness);
         Easel small = easel with { Canvas = map.Canvas, WorldToCanvas = worldToMap };
         small.Canvas.Clear(sun.ToSkia());
+        foreach (Volume volume in Volumes)
+        {
+            Box pastCorners = Box.Around(easel.View.Centre, easel.View.Size * 1.4f);
+            Spread(Vignette, pastCorners, Weighted(volume.vignette, volume.weight), SKBlendMode.Multiply);
+        }
+
+        // The lamps come last, so that they cut through a gloomy weather as they do through the night.
         foreach (Light light in Lights)
         {
             if (Shows(light, easel.View))
@@ -99,13 +106,6 @@ internal sealed class Atmosphere : IDisposable
             }
         }
 
-        foreach (Volume volume in Volumes)
-        {
-            Box pastCorners = Box.Around(easel.View.Centre, easel.View.Size * 1.4f);
-            Spread(Vignette, pastCorners, Weighted(volume.vignette, volume.weight), SKBlendMode.Multiply);
-        }
-
-        small.Canvas.DrawColor(tint.ToSkia(), SKBlendMode.Modulate);
         easel.Canvas.Scale(Coarseness);
         easel.Canvas.DrawSurface(map, 0, 0, SpritePainter.Smooth, multiply);
         easel.Canvas.ResetMatrix();

@@ -6,7 +6,7 @@ public sealed class Volume : Component
     /// <summary>How much of it shows, from 0 to 1.</summary>
     public float weight;
 
-    /// <summary>Multiplies the picture.</summary>
+    /// <summary>Multiplies the picture, outside the pools of light.</summary>
     public Colour tint = Colour.White;
 
     /// <summary>Multiplies the picture towards its edges, as strongly as it is opaque.</summary>
