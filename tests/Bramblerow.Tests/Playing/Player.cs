@@ -34,8 +34,17 @@ public sealed partial class Player(GameRun run) : IDisposable
     public static Player NewGame(int seed = 1)
     {
         var player = new Player(new GameRun(BramblerowGame.Definition, seed));
-        player.EnterTheWorld();
-        return player;
+        try
+        {
+            player.EnterTheWorld();
+            return player;
+        }
+        catch
+        {
+            // A game left running would fail every test after this one.
+            player.Dispose();
+            throw;
+        }
     }
 
     /// <summary>Closes the window, starts the game afresh and continues.</summary>

@@ -58,7 +58,9 @@ public static class Sight
     }
 
     public static IEnumerable<Vector2> PlacesOn(StickerSheet sheet) =>
-        Grid(sheet.Collider.Bounds.Grown(-0.7f), 0.8f).OrderBy(place => place.X);
+        Grid(sheet.Collider.Bounds.Grown(-0.7f), 0.8f)
+            .Where(Camera.Main.View.Grown(-0.5f).Contains)
+            .OrderBy(place => place.X);
 
     private static IEnumerable<Vector2> Grid(Box area, float step)
     {

@@ -13,8 +13,8 @@ public static class Drawbridge
     public static readonly Vector2 BridgeSize = new(3.2f, 4.4f);
     public static readonly Vector2 Neck = new(8, -0.4f);
     public static readonly Vector2 NeckSize = new(2, 2.4f);
-    public static readonly Vector2 Lever = new(1.4f, 5.4f);
-    public static readonly Vector2 Rusk = new(3.4f, 5.6f);
+    public static readonly Vector2 Lever = new(2, 6.1f);
+    public static readonly Vector2 Rusk = new(3.7f, 5.6f);
     public static readonly Vector2 NearBank = new(-4, -1.6f);
     public static readonly Vector2 FarBank = new(-4, 5.6f);
 
@@ -33,7 +33,7 @@ public static class Drawbridge
         .Lay("lily-pad", 1, (-13, 1), (-11.6f, 1.8f), (13, -5)).Lay("water-lily", 1, (11.4f, -4.6f), (2.6f, 2))
         .Flowers(Palette.Lilac.Light, (-8, -2), (13.4f, 1)).Flowers(Palette.Cream.Light, (-3, -6))
         .Stand(Props.TownWall, (-19.3f, 7), (-15, 7), (-10.7f, 7), (2.7f, 7), (7, 7), (11.3f, 7), (15.6f, 7), (19.9f, 7))
-        .Stand(Props.GateTower.Sized(0.95f), (-7.3f, 6.2f), (-0.7f, 6.2f))
+        .Stand(Props.GateTower.Sized(0.95f), (-7.3f, 6.6f), (-0.7f, 6.6f))
         .Stand(Props.BlueBanner, (-6.6f, -0.7f)).Stand(Props.RedBanner, (-1.4f, -0.6f))
         .Stand(Props.Willow, (-13, -3.6f)).Stand(Props.LampPost, (6, -7))
         .Stand(Props.Rushes, (-10, -0.4f), (2.6f, 0.2f), (12.6f, -2.4f), (13.6f, -2.2f), (7.6f, -5))
