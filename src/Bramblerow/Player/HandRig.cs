@@ -39,9 +39,9 @@ public static class HandRig
 
     private static ParticleEmitter BuildSparkles(Scenelet holder) => holder.Add(new ParticleEmitter
     {
-        style = Particles.Sparkle with { Speed = (1.5f, 3.5f), Heading = (30, 150), Scale = (1, 1.7f) },
+        style = Particles.Sparkle with { Lifetime = (0.7f, 1.1f), Speed = (2, 4.5f), Scale = (0.9f, 1.5f) },
         rate = 14,
-        area = new Vector2(3.2f, 0.8f),
+        area = new Vector2(4, 1),
         playsOnEnable = false,
         sortingLayer = SortingLayer.Top,
         sortingOrder = 20,

@@ -44,7 +44,7 @@ public static class Tolvi
         Scenelet feet = tolvi.Child("feet", new Vector2(0, 0.15f));
         ParticleEmitter dust = feet.Add(new ParticleEmitter
         {
-            style = Particles.Dust,
+            style = Particles.Dust with { Scale = (0.4f, 0.65f), Lifetime = (0.45f, 0.7f) },
             burst = 2,
             area = new Vector2(0.5f, 0.1f),
             playsOnEnable = false,
