@@ -10,6 +10,8 @@ public sealed partial class GameRun : IDisposable
 {
     public const float FrameTime = 1f / 60;
 
+    private static GameRun? latest;
+
     private readonly GameDefinition game;
     private readonly List<string> errors = [];
     private Host host;
@@ -17,6 +19,10 @@ public sealed partial class GameRun : IDisposable
     /// <param name="prepareDataFolder">Puts files in place before the game starts.</param>
     public GameRun(GameDefinition game, int seed = 1, bool isDebugBuild = false, Action<string>? prepareDataFolder = null)
     {
+        // A test that failed while it was setting up has left its game running, and must not fail all that follow.
+        latest?.Engine?.Dispose();
+        latest = this;
+
         this.game = game;
         DataFolder = Directory.CreateTempSubdirectory("kreo-").FullName;
         prepareDataFolder?.Invoke(DataFolder);

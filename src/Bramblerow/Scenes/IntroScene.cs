@@ -25,12 +25,15 @@ public static class IntroScene
 
     private static Clip Letter(Scenelet set)
     {
-        set.Picture("Intro/table", layer: SortingLayer.Backdrop);
-        set.Picture("Intro/envelope", (-11.5f, -4.5f), SortingLayer.Ground).Transform.Rotation = 12;
+        set.Picture("Intro/table", layer: SortingLayer.Backdrop).sortingOrder = -1;
+        set.Picture("Intro/envelope", (-11.5f, -4.5f), SortingLayer.Backdrop).Transform.Rotation = 12;
 
-        Scenelet page = set.Picture("Intro/page").Scenelet;
+        Scenelet page = set.Picture("Intro/page", layer: SortingLayer.Ground).Scenelet;
         WorldCanvas.Under(page, "writing", new Vector2(0, 1.2f), new Vector2(510, 520), SortingLayer.Overhead)
             .Writes("intro_letter", fontSize: 42);
+        Scenelet signature = page.Child("signature", new Vector2(0, -7.1f));
+        signature.Transform.LocalScale = new Vector2(0.75f);
+        FatherOnHisCloud(signature);
 
         return Clip.Once(ShotLength)
             .Move("page", (0, -6, -5), (1.4f, 0, 0, Ease.OutCubic))
@@ -48,7 +51,7 @@ public static class IntroScene
         Scenelet boat = set.Child("boat", new Vector2(0, -5.6f));
         boat.Transform.LocalScale = new Vector2(1.45f);
         boat.Picture("Scenery/ferry");
-        Scenelet passenger = boat.Child("passenger", new Vector2(-2.6f, 1.7f));
+        Scenelet passenger = boat.Child("passenger", new Vector2(-2.8f, 2.15f));
         Puppet.Build(passenger, Drawings.Named("Cast/tolvi"), Moves.Everyday);
         Caption(set, "intro_ferry");
 
@@ -66,7 +69,7 @@ public static class IntroScene
     {
         Scenelet view = set.Child("view");
         view.Picture("Intro/night", layer: SortingLayer.Backdrop);
-        view.Picture("Intro/lost-cloud", (0, 6.2f), SortingLayer.Ground);
+        FatherOnHisCloud(view.Child("lost-cloud", new Vector2(0, 5)));
         view.Picture("Intro/peak");
         Caption(set, "intro_summit");
 
@@ -74,7 +77,15 @@ public static class IntroScene
             .Scale("view", (0, 1), (ShotLength, 1.12f, Ease.OutSine))
             .Move("lost-cloud", (0, -6, -0.6f), (ShotLength, 5.5f, 0.2f, Ease.OutSine))
             .Bob("lost-cloud", 0.3f, times: 3)
+            .Tint("lost-cloud", (0, Colour.Hex(0xb9b8dc)))
             .Fade("caption", (0.6f, 0), (1.1f, 1));
+    }
+
+    private static void FatherOnHisCloud(Scenelet place)
+    {
+        place.Add(new SortingGroup());
+        place.Picture("Cast/father", (-0.3f, 0.2f));
+        place.Picture("Intro/cloud");
     }
 
     // On the screen rather than in the set, so that a narrow window does not crop it.
@@ -82,7 +93,7 @@ public static class IntroScene
     {
         Scenelet canvas = set.Child("caption");
         canvas.Add(new ScreenCanvas());
-        Scenelet strip = canvas.Element("strip", new Vector2(1000, 136), new Vector2(0, 110), Anchors.Bottom);
+        Scenelet strip = canvas.Element("strip", new Vector2(1000, 136), new Vector2(0, 200), Anchors.Bottom);
         strip.Add(new Panel { Colour = Palette.Cream.Light, Outline = Palette.Ink, Corner = 30, Bow = 4 });
         strip.Cover("words", new Vector2(36, 10)).Writes(key, fontSize: 42);
     }

@@ -16,16 +16,7 @@ public sealed class TestGame : IDisposable
         this.furnish = furnish;
         this.setup = setup ?? new TestSetup();
         Run = new GameRun(Define(), isDebugBuild: this.setup.IsDebugBuild, prepareDataFolder: this.setup.PrepareData);
-        try
-        {
-            AwaitStart();
-        }
-        catch
-        {
-            // Or every later test would find a game still running.
-            Run.Dispose();
-            throw;
-        }
+        AwaitStart();
     }
 
     public GameRun Run { get; }
