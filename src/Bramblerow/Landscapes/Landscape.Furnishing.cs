@@ -17,8 +17,16 @@ public sealed partial class Landscape
     }
 
     /// <summary>Something painted into the backdrop, so that everybody passes in front of it.</summary>
-    public Landscape Backdrop(string scenery, float scale, params Spot[] spots) =>
-        Painted(painting => Array.ForEach(spots, at => painting.Stand(scenery, at, scale, Colour.White)));
+    public Landscape Backdrop(string scenery, float scale, params Spot[] spots)
+    {
+        covers.AddRange(spots.Select(at => Painting.Scenery(scenery).Bounds.Moved(at)));
+        return Painted(painting => Array.ForEach(spots, at => painting.Stand(scenery, at, scale, Colour.White)));
+    }
+
+    /// <summary>Backdrop that stands in water, which breaks round its foot.</summary>
+    public Landscape Awash(string scenery, float scale, params Spot[] spots) =>
+        Painted(painting => Array.ForEach(spots, at => Bramblerow.Water.PaintFoam(painting, scenery, at, scale)))
+            .Backdrop(scenery, scale, spots);
 
     /// <summary>Something painted at once, so that the terrain described after it hides it.</summary>
     public Landscape Lay(string scenery, float scale, params Spot[] spots) =>

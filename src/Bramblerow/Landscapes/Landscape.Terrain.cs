@@ -14,14 +14,17 @@ public sealed partial class Landscape
     }
 
     /// <summary>Ground of another kind.</summary>
-    public Landscape Patch(Turf turf, params Spot[] outline) =>
-        Painted(painting => turf.Inlay(painting, Shapes.Rounded(outline)));
+    public Landscape Patch(Turf turf, params Spot[] outline) => Patch(turf, Shapes.Rounded(outline));
 
-    public Landscape Patch(Turf turf, Zone zone) => Painted(painting => turf.Inlay(painting, zone));
+    public Landscape Patch(Turf turf, Zone zone) => Painted(painting => turf.Inlay(painting, Shapes.Wavering(zone, 0.1f)));
+
+    /// <summary>An oval of ground that was laid out with care.</summary>
+    public Landscape Round(Turf turf, Spot centre, float width, float height) =>
+        Painted(painting => turf.Inlay(painting, Shapes.Oval(centre, width, height)));
 
     /// <summary>Ground that swells gently above what lies round it.</summary>
     public Landscape Rise(Turf turf, params Spot[] outline) =>
-        Painted(painting => turf.Raise(painting, Shapes.Rounded(outline)));
+        Painted(painting => turf.Raise(painting, Shapes.Wavering(Shapes.Rounded(outline), 0.2f)));
 
     /// <summary>Paths that run together. One that ends where it began is filled, to make a yard.</summary>
     public Landscape Paths(Turf turf, float width, params Spot[][] routes) =>
@@ -32,7 +35,7 @@ public sealed partial class Landscape
     public Landscape Water(Water kind, Zone zone)
     {
         waters.AddRange(zone.Pieces(WallTolerance));
-        fittings.Add(room => Bramblerow.Water.Stir(room, zone));
+        fittings.Add(room => Bramblerow.Water.Stir(room, zone, covers));
         return Blocked("water", zone).Painted(painting => kind.Paint(painting, zone));
     }
 
@@ -58,6 +61,15 @@ public sealed partial class Landscape
         return Blocked("chasm", gap).Painted(painting => rock.PaintChasm(painting, gap));
     }
 
+    /// <summary>Everything above the horizon. Whatever should stand against it is described afterwards.</summary>
+    public Landscape Sky(Skies sky, float horizon)
+    {
+        covers.Add(Frame with { Min = Frame.Min with { Y = horizon } });
+        return Painted(painting => sky.Paint(painting, horizon));
+    }
+
+    public Landscape CloudSea(float top, float bottom) => Painted(painting => Skies.PaintCloudSea(painting, top, bottom));
+
     /// <summary>Planks over water.</summary>
     public Landscape Deck(Spot corner, Spot opposite) =>
         Crossing(corner, opposite).Painted(painting => Walks.PaintDeck(painting, new Box(corner, opposite)));
@@ -69,6 +81,7 @@ public sealed partial class Landscape
     /// <summary>A way through whatever terrain lies there, from its lower left corner to its upper right.</summary>
     public Landscape Crossing(Spot corner, Spot opposite)
     {
+        covers.Add(new Box(corner, opposite));
         crossings.Add(Shapes.Box(corner, opposite));
         return this;
     }

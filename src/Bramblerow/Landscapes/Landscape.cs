@@ -19,6 +19,7 @@ public sealed partial class Landscape
     private readonly List<(string Name, Zone Zone)> obstacles = [];
     private readonly List<(string Name, Zone Zone)> gates = [];
     private readonly List<Zone> crossings = [];
+    private readonly List<Box> covers = [];
     private readonly Lazy<(string Name, ColliderShape Shape)[]> walls;
     private readonly Sprite backdrop;
 

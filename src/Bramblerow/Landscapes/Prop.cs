@@ -32,7 +32,7 @@ public sealed record Prop(string Drawing, float Width = 0, float Depth = 0.7f)
         if (Width > 0)
         {
             float width = MathF.Max(Width + 0.7f, Painting.Scenery(Drawing).Bounds.Width * 0.65f) * Stretch.Y;
-            painting.Sketch.Oval(at + new Vector2(0.1f, 0), width, MathF.Min(width * 0.3f, Depth + 0.2f), Painting.Shadow);
+            painting.Sketch.Oval(at + new Vector2(0.1f, 0), width, MathF.Min(width * 0.3f, Depth + 0.2f), painting.ShadowAt(at));
         }
     }
 

@@ -42,6 +42,7 @@ public static class Props
     // Boats
     public static readonly Prop Ferry = new("ferry") { Motion = Afloat };
     public static readonly Prop RowingBoat = new("rowing-boat") { Motion = Afloat };
+    public static readonly Prop Buoy = new("buoy") { Motion = Afloat };
     public static readonly Prop StrandedBoat = new("stranded-boat", 5, 1.3f);
     public static readonly Prop Shipwreck = new("shipwreck", 8.6f, 2);
 

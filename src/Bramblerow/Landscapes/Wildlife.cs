@@ -30,18 +30,6 @@ public static class Wildlife
         Scale = (0.6f, 1.2f),
     };
 
-    public static readonly ParticleStyle Butterflies = new()
-    {
-        Sprites = [Painting.Scenery("butterfly")],
-        Colours = [Palette.Cream.Light, Palette.Honey.Light, Palette.Blush, Palette.Lilac.Light],
-        Lifetime = (7, 10),
-        Speed = (0.3f, 0.6f),
-        Wander = new Vector2(0.7f, 0.5f),
-        Rotation = (-25, 25),
-        AlphaOverLife = Fading,
-        ScaleOverLife = new Curve([.. Enumerable.Range(0, 61).Select(beat => (beat / 60f, beat % 2 == 0 ? 1 : 0.75f))]),
-    };
-
     public static readonly ParticleStyle Leaves = new()
     {
         Sprites = [Painting.Scenery("falling-leaf")],

@@ -1,5 +1,7 @@
 using NetTopologySuite.Algorithm.Locate;
+using NetTopologySuite.Densify;
 using NetTopologySuite.Geometries;
+using NetTopologySuite.Geometries.Utilities;
 using NetTopologySuite.Operation.Overlay;
 using NetTopologySuite.Operation.OverlayNG;
 using NetTopologySuite.Simplify;
@@ -42,8 +44,7 @@ public sealed class Zone
     public static Zone operator &(Zone a, Zone b) => a.Overlay(b, SpatialFunction.Intersection);
 
     /// <summary>What lies within an outline that does not cross itself.</summary>
-    public static Zone Inside(IReadOnlyList<Vector2> outline) =>
-        new(new Polygon(new LinearRing([.. outline.Append(outline[0]).Select(ToCoordinate)])));
+    public static Zone Inside(IReadOnlyList<Vector2> outline) => new(new Polygon(RingOf(outline)));
 
     public static Zone Inside(Box box) =>
         Inside([box.Min, box.Min with { X = box.Max.X }, box.Max, box.Min with { Y = box.Max.Y }]);
@@ -60,8 +61,17 @@ public sealed class Zone
     /// <summary>A negative margin shrinks it.</summary>
     public Zone Grown(float margin) => new(geometry.Buffer(margin, CornersToQuarterTurn));
 
-    public Zone Moved(float x, float y) =>
-        new(NetTopologySuite.Geometries.Utilities.AffineTransformation.TranslationInstance(x, y).Transform(geometry));
+    public Zone Moved(float x, float y) => new(AffineTransformation.TranslationInstance(x, y).Transform(geometry));
+
+    /// <summary>Moves every point of its outlines, which are first given a corner at least every so far.</summary>
+    public Zone Bent(Func<Vector2, Vector2> move, float spacing)
+    {
+        LinearRing Bend(LineString ring) => RingOf(Array.ConvertAll(CornersOf(ring), corner => move(corner)));
+
+        IEnumerable<Polygon> pieces = PolygonsOf(Densifier.Densify(geometry, spacing))
+            .Select(piece => new Polygon(Bend(piece.Shell), [.. piece.Holes.Select(Bend)]));
+        return new(GeometryFixer.Fix(new MultiPolygon([.. pieces])));
+    }
 
     /// <summary>Outlines with few corners and no holes that together cover it, as colliders need them.</summary>
     public IEnumerable<Vector2[]> Pieces(float tolerance) =>
@@ -84,8 +94,12 @@ public sealed class Zone
     private static IEnumerable<Polygon> PolygonsOf(Geometry shape) =>
         Enumerable.Range(0, shape.NumGeometries).Select(shape.GetGeometryN).OfType<Polygon>().Where(it => !it.IsEmpty);
 
-    private static Vector2[] CornersOf(LineString ring) =>
-        Array.ConvertAll(ring.Coordinates[..^1], corner => new Vector2((float)corner.X, (float)corner.Y));
+    private static LinearRing RingOf(IReadOnlyList<Vector2> corners) =>
+        new([.. corners.Append(corners[0]).Select(ToCoordinate)]);
+
+    private static Vector2[] CornersOf(LineString ring) => Array.ConvertAll(ring.Coordinates[..^1], ToVector);
+
+    private static Vector2 ToVector(Coordinate point) => new((float)point.X, (float)point.Y);
 
     private static Coordinate ToCoordinate(Vector2 point) => new(point.X, point.Y);
 

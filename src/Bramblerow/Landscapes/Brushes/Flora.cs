@@ -6,7 +6,7 @@ namespace Bramblerow;
 /// </summary>
 public sealed record Flora(string[] Tall, string[] Low)
 {
-    private static readonly Colour Dusk = new(0.7f, 0.79f, 0.85f);
+    private static readonly Colour Dusk = new(0.78f, 0.79f, 0.9f);
 
     public static readonly Flora Greenwood =
         new(["elm", "oak", "pine", "elm", "pine"], ["hedge", "hedge", "hedge", "berry-hedge", "rosebush"]);
@@ -15,15 +15,14 @@ public sealed record Flora(string[] Tall, string[] Low)
     public static readonly Flora Timber = new(["pine", "pine", "pine", "birch"], ["hedge", "hedge", "mossy-boulder"]);
     public static readonly Flora Birches = new(["birch", "birch", "oak"], ["hedge", "gorse"]);
     public static readonly Flora Autumn = new(["maple", "maple", "oak", "birch"], ["hedge", "dry-hedge", "berry-hedge"]);
-    public static readonly Flora Blossom = new(["blossom-tree", "blossom-tree", "oak"], ["hedge", "rosebush"]);
+    public static readonly Flora Blossom = new(["blossom-tree", "blossom-tree", "blossom-tree", "birch"], ["hedge", "rosebush"]);
     public static readonly Flora Fruit = new(["pear-tree", "pear-tree", "oak"], ["hedge", "berry-hedge"]);
     public static readonly Flora Avenue = new(["poplar"], ["hedge", "hedge", "rosebush"]);
     public static readonly Flora Hedgerow = new([], ["hedge", "hedge", "hedge", "berry-hedge", "rosebush"]);
-    public static readonly Flora Moor = new([], ["gorse", "heather", "hedge", "gorse", "heather", "mossy-boulder"]);
-    public static readonly Flora Palms = new(["palm"], ["hedge", "gorse", "sandy-boulder"]);
+    public static readonly Flora Moor = new([], ["gorse", "heather", "hedge", "gorse", "hedge"]);
+    public static readonly Flora Palms = new(["palm"], ["hedge", "hedge", "gorse", "rosebush"]);
     public static readonly Flora Scrub = new(["bleached-tree", "sandy-crag"], ["dry-hedge", "dry-hedge", "sandy-boulder"]);
-    public static readonly Flora Highland = new(["pine", "pine", "crag"], ["boulder", "mossy-boulder", "heather", "hedge"]);
-    public static readonly Flora Rubble = new(["crag"], ["boulder", "boulder", "mossy-boulder"]);
+    public static readonly Flora Highland = new(["pine", "pine", "crag"], ["mossy-boulder", "hedge", "heather", "hedge"]);
     public static readonly Flora Winter = new(["snowy-pine"], ["snowy-hedge", "snowy-hedge", "snowy-boulder"]);
     public static readonly Flora Cavern = new(["stalagmites", "cave-crag"], ["cave-boulder"]);
     public static readonly Flora Gloom = new(["gloom-elm", "gloom-elm", "dead-tree", "pine"], ["gloom-hedge"]);
@@ -34,13 +33,13 @@ public sealed record Flora(string[] Tall, string[] Low)
     public void Plant(Painting painting, Zone thicket)
     {
         Zone open = thicket - painting.Bare;
-        painting.Sketch.Fill(open.Grown(0.5f) - painting.Bare, Palette.Moss with { A = 0.12f });
-        painting.Sketch.Fill(open.Grown(-1.1f), Palette.Moss with { A = 0.35f });
+        painting.Sketch.Fill(Shapes.Wavering(open.Grown(0.6f), 0.25f) - painting.Bare, painting.ShadowAt(open.Bounds.Max, 0.13f));
+        painting.Sketch.Fill(open.Grown(-1.1f), painting.ShadowAt(open.Bounds.Max, 0.45f));
 
         // Trees rooted below the room's lower edge still lean into it.
         Zone below = (open.Moved(0, -1.5f) + open.Moved(0, -3)) & Shapes.Box((-22, -15), (22, Landscape.Frame.Min.Y));
         Zone rooted = open.Grown(-0.35f) + below;
-        foreach (Vector2 at in painting.Scatter(rooted, 2.9f, 1.75f, disorder: 0.2f))
+        foreach (Vector2 at in painting.Scatter(rooted, 3.2f, 1.95f, disorder: 0.2f))
         {
             // Those furthest back are smaller, so that more than their trunks is seen.
             float scale = painting.Between(0.85f, 1.15f) * float.Lerp(1, 0.75f, Maths.Progress(3, 7, at.Y));

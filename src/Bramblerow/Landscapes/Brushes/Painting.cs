@@ -6,10 +6,9 @@ public sealed class Painting(Sketch sketch, string name, Zone blocked)
 {
     public const float InkWidth = 0.06f;
 
-    public static readonly Colour Shadow = Palette.Moss with { A = 0.2f };
-
     private readonly Random chance = new(name.Aggregate(0, (seed, letter) => (seed * 31) + letter));
     private readonly List<(Sprite Sprite, Vector2 At, Vector2 Scale, Colour Tint)> standing = [];
+    private readonly List<(Zone Zone, Turf Turf)> laid = [];
 
     public Sketch Sketch => sketch;
 
@@ -17,6 +16,18 @@ public sealed class Painting(Sketch sketch, string name, Zone blocked)
     public Zone Bare { get; set; } = Zone.Nowhere;
 
     public static Sprite Scenery(string name) => Drawings.Named($"Scenery/{name}");
+
+    /// <summary>Notes what the ground is made of, for whatever is painted on it later.</summary>
+    public void Note(Zone zone, Turf turf) => laid.Add((zone, turf));
+
+    public Turf TurfAt(Vector2 point) => laid.LastOrDefault(patch => patch.Zone.Contains(point), laid[0]).Turf;
+
+    /// <summary>Shadows are green on grass and blue on snow.</summary>
+    public Colour ShadowAt(Vector2 point, float strength = 0.24f)
+    {
+        Colour shade = TurfAt(point).Colours.Shade;
+        return (shade * shade * new Colour(0.35f, 0.5f, 0.75f)) with { A = strength };
+    }
 
     public bool MayHide(Vector2 point) => !Landscape.Frame.Contains(point) || blocked.Contains(point);
 
@@ -65,7 +76,7 @@ public sealed class Painting(Sketch sketch, string name, Zone blocked)
         foreach ((Sprite sprite, Vector2 at, Vector2 scale, _) in standing)
         {
             float width = sprite.Bounds.Width * scale.Y * 0.85f;
-            sketch.Oval(at, width, MathF.Min(width * 0.33f, 1.3f), Shadow);
+            sketch.Oval(at, width, MathF.Min(width * 0.33f, 1.3f), ShadowAt(at));
         }
 
         foreach ((Sprite sprite, Vector2 at, Vector2 scale, Colour tint) in standing.OrderByDescending(it => it.At.Y))

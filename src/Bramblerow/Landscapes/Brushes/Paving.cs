@@ -29,6 +29,23 @@ public static class Paving
         }
     }
 
+    /// <summary>Old square stones, with grass where some are missing.</summary>
+    public static void Slabs(Painting painting, Zone zone, Ramp colours)
+    {
+        painting.Sketch.Fill(zone, colours.Shade);
+        foreach (Vector2 at in painting.Scatter(zone.Grown(1), 2.1f, 1.15f, disorder: 0.02f))
+        {
+            Zone slab = Zone.Inside(Box.Around(at, new Vector2(1.6f, 0.66f))).Bent(it => painting.Near(it, 0.05f, 0.04f), 2);
+            Colour face = Colour.Lerp(colours.Base, colours.Light, painting.Between(0, 1));
+            bool isMissing = painting.Chance(0.07f);
+            painting.Sketch.Fill(slab.Grown(0.2f), isMissing ? Turf.Alpine.Colours.Base : face);
+            if (isMissing || painting.Chance(0.15f))
+            {
+                Sprigs.Tuft(painting, painting.Near(at, 0.7f, 0.2f), Palette.Leaf.Base);
+            }
+        }
+    }
+
     public static void Furrows(Painting painting, Zone zone, Ramp colours)
     {
         Box bounds = zone.Bounds;

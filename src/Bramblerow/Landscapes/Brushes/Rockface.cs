@@ -19,7 +19,7 @@ public sealed record Rockface(Ramp Colours)
     {
         Sketch sketch = painting.Sketch;
         Zone bulk = Bulk(plateau, height);
-        sketch.Fill(bulk.Grown(0.3f).Moved(0.15f, -0.3f), Painting.Shadow);
+        sketch.Fill(bulk.Grown(0.3f).Moved(0.15f, -0.3f), painting.ShadowAt(bulk.Bounds.Min));
         sketch.Fill(bulk.Grown(-0.3f), Colours.Shade);
         PaintColumns(painting, plateau.Grown(-0.6f), height + 0.6f);
 
@@ -39,10 +39,12 @@ public sealed record Rockface(Ramp Colours)
         sketch.Outline(gap, Colours.Light with { A = 0.6f }, 0.5f);
         sketch.Within(gap, () =>
         {
-            PaintColumns(painting, gap.Grown(0.4f), 4);
-            for (float depth = 1; depth < 3.3f; depth += 0.45f)
+            sketch.Fill(gap, Colours.Shade);
+            for (float depth = 0.3f; depth < 1.6f; depth += 0.4f)
             {
-                sketch.Fill(gap.Moved(0, -depth), Depths with { A = depth / 3.3f });
+                Zone ledge = gap.Grown(-depth).Moved(0, -depth).Bent(at => painting.Near(at, 0.12f, 0), spacing: 1);
+                sketch.Fill(ledge, Colour.Lerp(Colours.Shade, Depths, depth / 1.5f));
+                sketch.Outline(ledge, Depths, 0.04f);
             }
         });
         sketch.Outline(gap, Palette.Ink, Painting.InkWidth * 1.4f);
@@ -52,9 +54,9 @@ public sealed record Rockface(Ramp Colours)
     private void PaintColumns(Painting painting, Zone above, float height)
     {
         Box seen = Landscape.Frame.Grown(height);
-        foreach (Vector2 at in Shapes.Round(above, 1.75f).Where(seen.Contains).OrderByDescending(at => at.Y))
+        foreach (Vector2 at in Shapes.Round(above, 2).Where(seen.Contains).OrderByDescending(at => at.Y))
         {
-            PaintColumn(painting, at, painting.Between(1, 1.3f), height + painting.Between(-0.15f, 0.2f));
+            PaintColumn(painting, at, painting.Between(1.1f, 1.55f), height + painting.Between(-0.2f, 0.3f));
             if (height > 3 && painting.Chance(0.4f))
             {
                 float stump = painting.Between(0.9f, height * 0.5f);

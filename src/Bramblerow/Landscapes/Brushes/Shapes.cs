@@ -23,6 +23,10 @@ public static class Shapes
 
     public static Vector2[] Line(params Spot[] points) => Curve(points, isClosed: false);
 
+    /// <summary>The same zone with no straight edge left, since none strays further than about this.</summary>
+    public static Zone Wavering(Zone zone, float amount) =>
+        zone.Bent(at => at + (new Vector2(Swell(at.Y, at.X), Swell(at.X, at.Y)) * amount), spacing: 0.4f);
+
     /// <summary>Points this far apart along every outline of a zone.</summary>
     public static IEnumerable<Vector2> Round(Zone zone, float spacing) =>
         zone.Outlines.SelectMany(outline => Along([.. outline, outline[0]], spacing));
@@ -41,6 +45,9 @@ public static class Shapes
             next -= length;
         }
     }
+
+    private static float Swell(float along, float across) =>
+        MathF.Sin((along * 0.55f) + (across * 0.6f)) + (0.35f * MathF.Sin((along * 1.3f) - (across * 0.5f) + 1));
 
     private static Vector2[] Curve(Spot[] points, bool isClosed)
     {

@@ -69,7 +69,7 @@ public static class Sprigs
 
     public static void Tuft(Painting painting, Vector2 at, Colour colour)
     {
-        float size = painting.Between(0.24f, 0.4f);
+        float size = painting.Between(0.26f, 0.44f);
         for (int blade = -1; blade <= 1; blade++)
         {
             Vector2 root = at + new Vector2(blade * size * 0.22f, 0);
@@ -87,9 +87,12 @@ public static class Sprigs
         {
             // Each is turned by the golden angle from the last, so that none hides another.
             Vector2 offset = Vector2.UnitX.Rotated(turn + (i * 137.5f)) * MathF.Sqrt(i + 0.4f);
-            Vector2 head = painting.Near(around + (offset * new Vector2(0.5f, 0.3f)), 0.08f, 0.06f);
-            float size = painting.Between(0.12f, 0.17f);
-            painting.Sketch.Line([head, head - new Vector2(0.02f, 0.32f)], Palette.Leaf.Base, 0.05f);
+            Vector2 head = painting.Near(around + (offset * new Vector2(0.52f, 0.34f)), 0.08f, 0.06f);
+            float size = painting.Between(0.15f, 0.21f);
+            Vector2 root = head - new Vector2(0.02f, 0.42f);
+            Tuft(painting, root, Palette.Leaf.Base);
+            painting.Sketch.Line([head, root], Palette.Leaf.Shade, 0.045f);
+            painting.Sketch.Oval(head - new Vector2(0, 0.03f), size * 2.5f, size * 2.4f, Palette.Leaf.Shade with { A = 0.5f });
             foreach (Vector2 petal in Shapes.Ring(head, size * 1.4f, size * 1.3f, 5))
             {
                 painting.Sketch.Oval(petal, size, size, petals);

@@ -7,7 +7,7 @@ public static class Walks
     public static void PaintDeck(Painting painting, Box deck)
     {
         const float Board = 0.62f;
-        painting.Sketch.Fill(Zone.Inside(deck.Moved(new Vector2(0.25f, -0.6f))), Painting.Shadow);
+        painting.Sketch.Fill(Zone.Inside(deck.Moved(new Vector2(0.25f, -0.6f))), painting.ShadowAt(deck.Centre));
         Slab(painting, deck.Moved(new Vector2(0, -0.25f)), Palette.Wood.Shade);
 
         bool runsNorth = deck.Height > deck.Width;
@@ -46,14 +46,14 @@ public static class Walks
     }
 
     /// <summary>Pale shallows with stepping stones, which lead north.</summary>
-    public static void PaintFord(Painting painting, Box ford)
+    public static void PaintFord(Painting painting, Zone river, Box ford)
     {
-        Zone shallows = Zone.Inside(ford.Grown(-1)).Grown(1);
-        painting.Sketch.Fill(shallows.Grown(0.4f), Palette.Water.Light with { A = 0.25f });
-        painting.Sketch.Fill(shallows, Palette.Sand.Light with { A = 0.5f });
-        foreach (Vector2 at in painting.Scatter(shallows.Grown(-0.4f), 1.6f, 0.95f, disorder: 0.12f))
+        Zone shallows = Shapes.Wavering(Shapes.Oval(ford.Centre, ford.Width + 1, ford.Height * 2), 0.2f);
+        painting.Sketch.Fill(shallows.Grown(0.8f) & river, Palette.Water.Base with { A = 0.7f });
+        painting.Sketch.Fill(shallows & river, Palette.Water.Light with { A = 0.55f });
+        foreach (Vector2 at in painting.Scatter(Zone.Inside(ford.Grown(-0.5f)), 1.55f, 1, disorder: 0.08f))
         {
-            Zone stone = Zone.Inside(painting.Blob(at, 1.2f, 0.65f));
+            Zone stone = Zone.Inside(painting.Blob(at + new Vector2(0.1f, 0), 1.3f, 0.7f));
             painting.Sketch.Fill(stone.Grown(0.12f).Moved(0, -0.14f), Palette.Water.Light);
             painting.Sketch.Fill(stone.Moved(0, -0.13f), Palette.Stone.Shade);
             painting.Sketch.Fill(stone, Palette.Stone.Light);

@@ -11,8 +11,8 @@ public sealed record Water(Ramp Colours, bool IsSea = false)
     public static readonly Water Spring = new(new Ramp(0xeafcff, 0x9adcec, 0x80b8ea));
     public static readonly Water Bog = new(new Ramp(0xd3eea6, 0x86bd7e, 0x5a9c78));
 
-    /// <summary>Sets rings and glints coming and going on the surface.</summary>
-    public static void Stir(Scenelet room, Zone water)
+    /// <summary>Sets rings coming and going on the surface, except where something painted covers it.</summary>
+    public static void Stir(Scenelet room, Zone water, IReadOnlyList<Box> covers)
     {
         Box bounds = water.Bounds;
         Box shown = Landscape.Frame.Grown(-1);
@@ -20,11 +20,19 @@ public sealed record Water(Ramp Colours, bool IsSea = false)
         {
             // Two irrational strides spread the spots evenly without a grid's regularity.
             Vector2 at = bounds.Min + (bounds.Size * new Vector2((0.5f + (i * 0.755f)) % 1, (0.5f + (i * 0.57f)) % 1));
-            if (shown.Contains(at) && Shapes.Ring(at, 3, 2.2f, 6).All(water.Contains))
+            bool isHidden = !shown.Contains(at) || covers.Any(cover => cover.Grown(1).Contains(at));
+            if (!isHidden && Shapes.Ring(at, 3, 2.2f, 6).All(water.Contains))
             {
                 Wildlife.Ripple(room, at, stirred++);
             }
         }
+    }
+
+    public static void PaintFoam(Painting painting, string scenery, Vector2 at, float scale)
+    {
+        float width = (Painting.Scenery(scenery).Bounds.Width * MathF.Abs(scale)) + 0.4f;
+        painting.Sketch.Fill(painting.Blob(at, width, 0.9f), Palette.Water.Light);
+        painting.Sketch.Outline(Shapes.Oval(at, width + 0.8f, 1.4f), Palette.Water.Light with { A = 0.5f }, 0.06f);
     }
 
     public void Paint(Painting painting, Zone water)
@@ -70,7 +78,12 @@ public sealed record Water(Ramp Colours, bool IsSea = false)
             return;
         }
 
-        sketch.Fill(Lapping(painting, water.Grown(0.15f)), Palette.Leaf.Shade with { A = 0.4f });
+        sketch.Fill(Lapping(painting, water.Grown(0.15f)), painting.ShadowAt(water.Bounds.Centre, 0.3f));
+        foreach (Vector2 at in Shapes.Round(water.Grown(0.2f), 1.3f).Where(_ => painting.Chance(0.3f)))
+        {
+            painting.Lay("pebbles", at, painting.Between(0.6f, 1.1f));
+        }
+
         sketch.Fill(water, Palette.Wood.Base);
         sketch.Within(water, () =>
         {

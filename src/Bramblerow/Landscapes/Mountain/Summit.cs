@@ -13,14 +13,14 @@ public static class Summit
 
     public static Landscape Landscape { get; } = new Landscape(nameof(Summit), Turf.Snow, heart: (-6, -1.6f))
         .Exit(Side.West, 3)
-        .Painted(painting => Skies.Heights.Paint(painting, horizon: -12))
+        .Sky(Skies.Heights, horizon: -12)
         .Lay("far-peak", 0.9f, (-8, 4.6f), (14.6f, 2.6f)).Lay("far-peak", -0.6f, (-2.4f, 4.8f), (9, 4.4f))
-        .Painted(painting => Skies.PaintCloudSea(painting, top: 4.8f, bottom: -9))
+        .CloudSea(top: 4.8f, bottom: -9)
         .Shelf(Rockface.Frozen, Turf.Snow, 3.6f, (-23, 6), (-15, 5.6f), (-9, 4), (-3, 4.6f), (3, 5), (10, 4.2f), (14.6f, 1),
             (14, -3.6f), (9, -6.2f), (1, -6.8f), (-7, -6), (-12.6f, -3.6f), (-15, -0.2f), (-23, 0.2f))
         .Paths(Turf.Trodden, 2.4f, [(-21, 3), (-15, 2.8f), (-10, 0.6f), (-4, -0.6f)])
-        .Patch(Turf.Flagstones, Shapes.Oval((2, 0.4f), 15, 7.4f)).Patch(Turf.Cobbles, Shapes.Oval(Beacon, 7, 3.2f))
-        .Painted(painting => Skies.PaintCloudSea(painting, top: -9, bottom: -11))
+        .Round(Turf.Sunburst, (2, 0.8f), 15, 7.2f)
+        .CloudSea(top: -9, bottom: -11)
         .Backdrop("snowy-pine", 0.85f, (-17.6f, 5.4f)).Backdrop("snowy-pine", 0.65f, (-15.2f, 5.3f))
         .Stand(Props.Pillar, (-4.6f, 3.4f)).Stand(Props.Pillar.Mirrored, (7.4f, 3.8f)).Stand(Props.Cairn, (12.6f, 0.6f))
         .Stand(Props.Bunting.Sized(0.7f), (-10.6f, 3.6f)).Stand(Props.LampPost, (-8, -3.4f))

@@ -26,7 +26,7 @@ public static class ArcheryMeadow
         .Stand(Props.Pavilion, (-13.2f, 1.6f)).Stand(Props.BowRack, (-8, -1.8f))
         .Stand(Props.RedBanner, (-10, 5.4f), (6.6f, 0.8f)).Stand(Props.BlueBanner, (6.4f, 5.4f))
         .Stand(Props.LampPost, (13, 1.6f)).Stand(Props.LongGrass, (-14, -6), (10, -6.8f), (15, -1))
-        .Air(Wildlife.Butterflies, 3, (0, -2), (26, 8))
+        .Air(Wildlife.Leaves, 5, (2, 5), (30, 8))
         .Wild(Things.HayBale, (-8.4f, -6)).Wild(Things.Daisy, (14.6f, 0.2f), (-12.8f, -5.6f))
         .Wild(Things.Bush, (14.4f, 5.2f)).Wild(Things.Stump, (9.6f, -5.6f)).Wild(Things.Tulip, (-11, -1));
 }

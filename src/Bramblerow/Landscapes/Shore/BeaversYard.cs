@@ -24,7 +24,6 @@ public static class BeaversYard
         .Stand(Props.Sawmill, (3.6f, 3.8f)).Stand(Props.LogPile, (-4.2f, 4.6f)).Stand(Props.PlankStack, (3.6f, -1.8f))
         .Stand(Props.LampPost, (-8, 2.8f))
         .Stand(Props.Rushes, (3.4f, -5.6f), (4.4f, -4.8f), (8, -1)).Stand(Props.LongGrass, (-14, -1), (-6, -6.4f))
-        .Air(Wildlife.Butterflies, 2, (-8, -3), (10, 4))
         .Wild(Things.Stump, (-10.6f, 4.4f), (-5.6f, -5.2f), (-13.6f, -3)).Wild(Things.PineCone, (-6.4f, 3))
         .Wild(Things.Mushroom, (-11.4f, -5.6f)).Wild(Things.Crate, (6, 1.2f)).Wild(Things.Reeds, (1.4f, -5.8f))
         .Wild(Things.Fern, (-2.2f, -6));

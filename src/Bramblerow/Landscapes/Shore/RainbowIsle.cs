@@ -17,12 +17,12 @@ public static class RainbowIsle
         .Water(Water.Lagoon, Zone.Inside(Landscape.Frame.Grown(5)) - Island)
         .Thicket(Flora.Palms, (6, 4.6f), (8, 2.8f), (12, 1.6f), (14, 1.8f), (11, 5))
         .Backdrop("palm", 1.15f, (8.6f, 4.2f)).Backdrop("palm", -0.95f, (6.2f, 4.8f)).Backdrop("palm", 0.9f, (12.4f, 2.8f))
-        .Backdrop("sandy-crag", 1, (-15, 6.4f), (16.8f, -7.6f))
-        .Backdrop("sandy-boulder", 0.6f, (-13.2f, 6), (15, -8), (-14, -8.2f), (-17, 6))
+        .Awash("sandy-crag", 1, (-15, 6.4f), (16.8f, -7.6f))
+        .Awash("sandy-boulder", 0.6f, (-13.2f, 6), (15, -8), (-14, -8.2f), (-17, 6))
         .Flowers(Palette.Berry.Light, (4, 2.6f), (11.4f, -0.2f))
         .Stand(Props.Shipwreck, (-8.6f, 0.4f)).Stand(Props.Cargo, (-12, -2.2f)).Stand(Props.RowingBoat, (-7.6f, -8.4f))
         .Stand(Props.Marram, (1.4f, 1.6f), (8, 0.2f), (12.6f, -2), (-3, 4.4f))
-        .Air(Wildlife.Gulls, 4, (0, 7), (30, 5)).Air(Wildlife.Butterflies, 2, (7, 2), (8, 3))
+        .Air(Wildlife.Gulls, 4, (0, 7), (30, 5))
         .Wild(Things.Palm, (11.4f, -3.8f)).Wild(Things.Shell, (-1, -4.8f)).Wild(Things.Starfish, (9, -5.6f))
         .Wild(Things.Bottle, (-4.4f, -3.4f)).Wild(Things.Barrel, (-2.8f, 2.4f)).Wild(Things.Driftwood, (-8.2f, -3.4f));
 }

@@ -15,7 +15,7 @@ public static class Bandstand
         .Paths(Turf.Sand, 2.8f,
             [(-21, -2), (-14, -2.2f), (-4, -1.6f)], [(-10, 13), (-10, 6), (-9, 1.4f), (-6, -1.6f)],
             [(10, -13), (10, -8), (7, -3.6f)], [(2, 0), (2, 2)])
-        .Patch(Turf.Sand, Shapes.Oval(Audience, 17.4f, 8)).Patch(Turf.Cobbles, Shapes.Oval(Audience, 16, 6.8f))
+        .Round(Turf.Sand, Audience, 17.4f, 8).Round(Turf.Brickwork, Audience, 16, 6.8f)
         .Border(Flora.Blossom, 3.8f, Side.North).Border(Flora.Blossom, 2.8f, Side.West, Side.East, Side.South)
         .Backdrop("bandstand", 1, (2, 1.8f))
         .Blocked("bandstand", Shapes.Box((-2.8f, 1.8f), (6.8f, 8)))

@@ -24,7 +24,6 @@ public static class Farm
         .Stand(Props.Wheat, [.. Shapes.Rows((8, 3.6f), columns: 7, rows: 4, spacing: (1.2f, 0.95f))])
         .Stand(Props.RailFence, (-12.4f, -1.3f), (10, 2.4f), (13.2f, 2.4f))
         .Stand(Props.Rushes, (14.4f, -3.2f), (7, -5.4f)).Stand(Props.LampPost, (5.2f, 5))
-        .Air(Wildlife.Butterflies, 3, (4, 2), (22, 6))
         .Wild(Things.Cabbage, (-12.8f, -3.4f), (-11, -4.2f)).Wild(Things.Pumpkin, (-9.2f, -3.4f))
         .Wild(Things.Scarecrow, (4.6f, -5.4f)).Wild(Things.HayBale, (-2.4f, 2.6f)).Wild(Things.Sunflower, (-15.4f, -4))
         .Wild(Things.Daisy, (6.4f, -2.2f));

@@ -22,7 +22,6 @@ public static class MarketRow
         .Stand(Props.RedStall.Sized(0.9f), (-4.4f, -6.6f)).Stand(Props.TealStall.Sized(0.9f), (6, -6.6f))
         .Stand(Props.AppleCrates, (-0.6f, -6.6f)).Stand(Props.Cargo, (-8.6f, 2.2f))
         .Stand(Props.LampPost, (8.6f, 1.6f), (-12.6f, -5))
-        .Air(Wildlife.Butterflies, 2, (0, -4), (26, 4))
         .Wild(Things.Barrel, (-4.8f, 2.4f)).Wild(Things.Crate, (2.2f, -6)).Wild(Things.Bottle, (11.6f, 2))
         .Wild(Things.Pumpkin, (9.6f, -5.4f)).Wild(Things.Lantern, (-15, 2.2f)).Wild(Things.Rosebush, (14, -4.8f))
         .Wild(Things.Tulip, (-15.2f, -5.6f));

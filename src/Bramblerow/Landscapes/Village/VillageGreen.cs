@@ -17,17 +17,18 @@ public static class VillageGreen
 
     public static Landscape Landscape { get; } = new Landscape(nameof(VillageGreen), Turf.Meadow, heart: (-3.6f, -1.4f))
         .Exit(Side.South, -4).Exit(Side.West, -1).Exit(Side.East, -1).Exit(Side.North, 8)
-        .Paths(Turf.Sand, 2.8f,
+        .Paths(Turf.Sand, 2.5f,
             [(-21, -1), (-13, -1.2f), (-4, -1)], [(21, -1), (14, -0.8f), (7, -1)],
-            [(-4, -13), (-4, -7), (-2.6f, -3)], [(8, 13), (8, 6), (7, 0)], [(-1.4f, 4), (-1, 0)], [(-12.4f, 3), (-12, -1)],
+            [(-4, -13), (-4, -7), (-2.6f, -3)], [(8, 13), (8, 6), (7, 0)], [(-1.4f, 4), (-1, 0)],
+            [(-12.4f, 3), (-12, -1)], [(13.7f, 3), (13, -1)],
             [(-5.4f, -1.6f), (-2, 1.8f), (5, 1.6f), (9, -2), (6, -5.8f), (-1.6f, -5.8f), (-5.4f, -1.6f)])
-        .Patch(Turf.Cobbles, Shapes.Oval((2, -2.2f), 8.4f, 4.4f)).Patch(Turf.Lush, Shapes.Oval((2, -2.2f), 6.4f, 3))
+        .Round(Turf.Brickwork, (2, -2.2f), 8.4f, 4.4f).Round(Turf.Lush, (2, -2.2f), 6.4f, 3)
         .Border(Flora.Greenwood, 4, Side.North).Border(Flora.Greenwood, 2.6f, Side.West, Side.East, Side.South)
+        .Lay("doorstones", 1, (-12.5f, 2.6f), (-1.4f, 2.9f), (13.7f, 2.6f))
         .Flowers(Palette.Berry.Light, (0.2f, -2), (3.8f, -2)).Flowers(Palette.Lilac.Light, (-13, -4), (11.4f, 1.6f))
         .Stand(Props.VillageHall.Sized(0.92f), (-1.4f, 3.6f)).Stand(Props.Cottage.Sized(0.9f), (-12.2f, 3.4f))
         .Stand(Props.BlueCottage.Sized(-0.85f), (13.4f, 3.4f))
         .Stand(Props.LampPost, StreetLamp, (-6.4f, -6)).Stand(Props.PicketFence.Sized(0.8f), (-13, -6.4f))
-        .Air(Wildlife.Butterflies, 3, (0, -3), (26, 6))
         .Wild(Things.Daisy, (-14.4f, -4)).Wild(Things.Tulip, (14.6f, 1.4f)).Wild(Things.Rosebush, (-7.4f, 5.6f))
         .Wild(Things.Bush, (15, -3.8f)).Wild(Things.Signpost, (10.2f, 1.6f)).Wild(Things.Mushroom, (0.6f, -7));
 }

@@ -12,17 +12,20 @@ public static class WindyDowns
 
     public static Landscape Landscape { get; } = new Landscape(nameof(WindyDowns), Turf.Lush, heart: (13, -2))
         .Exit(Side.East, -2).Exit(Side.South, 12)
-        .Painted(painting => Skies.Day.Paint(painting, horizon: 5.6f))
+        .Sky(Skies.Day, horizon: 5.6f)
         .Lay("far-peak", 0.8f, (-2, 5.6f)).Lay("far-peak", -0.55f, (3.6f, 5.6f))
         .Rise(Turf.Lush, (-4, 3), (1, 6), (9, 6.8f), (16, 7.6f), (23, 7), (23, 3), (10, 3.6f))
         .Rise(Turf.Meadow, (-23, 6), (-10, 6.6f), (-2, 5.6f), (5, 3.6f), (8.4f, -1), (5, -6), (-4, -9), (-23, -10))
         .Rise(Turf.Downs, (-23, 6.4f), (-11, 7), (-4, 5.4f), (0.4f, 1), (-2, -3.8f), (-10, -6), (-23, -6))
         .Rise(Turf.Hilltop, (-21, 5), (-13, 7.4f), (-8, 5.8f), (-6.4f, 2), (-9, -1.4f), (-16, -2), (-21, -0.6f))
-        .Paths(Turf.Gravel, 2.1f,
-            [(21, -2), (14, -2), (8, -2.4f), (2, -1), (-4, 0), (-8, 1), (-12, 1.6f)],
+        .Paths(Turf.Gravel, 1.8f,
+            [(21, -2), (14, -2), (8, -2.8f), (3, -0.6f), (-3, -0.8f), (-7.6f, 1.4f), (-12, 1.6f)],
+            [(-14.6f, 1.6f), (-12, 3), (-9.4f, 1.6f), (-12, 0.2f), (-14.6f, 1.6f)],
             [(12, 2), (12.6f, -2), (12.2f, -6), (12, -13)])
         .Blocked("skyline", Shapes.Rounded((-22, 6), (-12, 6.8f), (-3, 5.2f), (8, 6), (22, 6), (22, 14), (-22, 14)))
-        .Border(Flora.Moor, 2.4f, Side.South).Border(Flora.Moor, 1.8f, Side.East)
+        .Border(Flora.Moor, 2.4f, Side.South)
+        .Thicket(Flora.Moor, (21, 6), (17.6f, 5.6f), (17, 2), (17.8f, 0.1f), (21, 0.1f))
+        .Thicket(Flora.Moor, (21, -4.1f), (17.6f, -4.2f), (16.6f, -9), (21, -9))
         .Thicket(Flora.Moor, (-21, 5), (-17.6f, 4), (-17, -3), (-15.6f, -8), (-21, -9))
         .Flowers(Palette.Lilac.Light, (-9, -4), (3, 2.6f)).Flowers(Palette.Berry.Light, (-3, 3), (8, -5.6f))
         .Stand(Props.Windmill, Windmill).Stand(Props.StoneWall, (3.4f, 5.2f), (7, 5.4f), (-7, -6.8f), (-3.4f, -7.1f))

@@ -19,6 +19,8 @@ public static class RusksDen
         .Blocked("hollow tree", Shapes.Rounded(
             (-13, 1), (-9, 1.6f), (-6, 3.4f), (2, 3.4f), (5, 1.6f), (9, 1), (7, 5), (5, 9), (-9, 9), (-11, 5)))
         .Lay("little-toadstools", 1, (-13.4f, -1), (10.6f, 0.6f))
+        .Lay("fallen-leaves", 1, (-10.6f, -2.4f), (6, -4.4f), (11, -2.6f), (-3, -6.2f), (-14, 3), (12, 2), (1.6f, -5.4f))
+        .Backdrop("gloom-hedge", 1.1f, (-11.6f, 4.6f), (8, 4.6f), (-13.6f, 5.6f))
         .Stand(Props.LongGrass, (-12, -4), (10.6f, -1.6f), (4, -6.6f))
         .Air(Wildlife.Motes, 8, (0, 1), (30, 10)).Air(Wildlife.Leaves, 4, (0, 5), (26, 8))
         .Wild(Things.Mushroom, (-13.8f, -2.8f)).Wild(Things.Fern, (13.4f, -4.4f), (-11.6f, -5.8f))

@@ -10,8 +10,10 @@ public static class WitchsHollow
 
     public static Landscape Landscape { get; } = new Landscape(nameof(WitchsHollow), Turf.Heath, heart: (-3, -2.4f))
         .Exit(Side.South, -9)
+        .Patch(Turf.Gloom, (-20, 4), (-12, 4.4f), (-8, 0.6f), (-8.6f, -4), (-13, -7), (-20, -7))
+        .Patch(Turf.Gloom, (-2, -9), (0, -5), (6, -5.4f), (12, -3), (13, 3), (20, 5), (20, -9))
         .Paths(Turf.Loam, 2.5f, [(-9, -13), (-9, -7.6f), (-6, -3.6f), (-3.4f, -1), (-4, 2.6f)], [(-4, -2), (3, -1.6f)])
-        .Patch(Turf.Gloom, Shapes.Oval(Circle, 12, 7)).Patch(Turf.Flagstones, Shapes.Oval(Circle, 8, 4.4f))
+        .Round(Turf.Masonry, Circle, 11, 6.2f).Round(Turf.MoonDial, Circle, 9.2f, 5)
         .Water(Water.Bog, (-17, 0), (-14, 1.4f), (-10.6f, 0), (-10.6f, -2.8f), (-13.6f, -4.6f), (-17, -3.6f))
         .Border(Flora.Bewitched, 4.2f, Side.North).Border(Flora.Bewitched, 2.8f, Side.West, Side.East, Side.South)
         .Lay("lily-pad", 1, (-12.6f, -2.4f), (-14.4f, -0.6f)).Lay("little-toadstools", 1, (-9, 3.6f), (0, -6), (14, -4))
