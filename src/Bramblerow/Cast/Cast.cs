@@ -16,6 +16,12 @@ public static class Cast
     public static readonly Character Humbert = new("humbert", Moves.Humbert, FordStory.Humbert);
 
     // The downs and the mountain
+    public static readonly Character Osk = new("osk", Moves.Osk, SunriseStory.Osk);
+    public static readonly Character Marigold = new("marigold", Moves.Marigold, SunriseStory.Marigold);
+    public static readonly Character Moss = new("moss", Moves.Moss, KiteStory.Moss);
+    public static readonly Character Saffron = new("saffron", Moves.Saffron, MarketStory.Saffron);
+    public static readonly Character Brock = new("brock", Moves.Brock, PassStory.Brock);
+    public static readonly Character Skye = new("skye", Moves.Skye, EagleStory.Skye);
 
     // The den and the beacon
 

@@ -17,6 +17,13 @@ public static class Quests
     public static readonly QuestData Ford = Quest("ford");
 
     // The downs and the mountain
+    public static readonly QuestData Sunrise = Quest("sunrise");
+    public static readonly QuestData Hilltop = Quest("hilltop");
+    public static readonly QuestData Trade = Quest("trade");
+    public static readonly QuestData Pickaxe = Quest("pickaxe");
+    public static readonly QuestData Pass = Quest("pass");
+    public static readonly QuestData Flight = Quest("flight");
+    public static readonly QuestData Feet = Quest("feet");
 
     // The den and the beacon
 

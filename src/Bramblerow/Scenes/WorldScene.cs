@@ -15,6 +15,11 @@ public static class WorldScene
         // The village
 
         // The downs and the mountain
+        SunriseStory.Build(valley);
+        KiteStory.Build(valley);
+        MarketStory.Build(valley);
+        PassStory.Build(valley);
+        EagleStory.Build(valley);
 
         // The den and the beacon
 
