@@ -38,7 +38,7 @@ public static class CreditsScene
     {
         night.Add(new Camera { background = Palette.Night });
         night.Add(new VirtualCamera { confines = VideoScene.Frame });
-        night.Picture("Title/valley", (0, -9)).colour = Colour.Hex(0x343a70);
+        night.Picture("Title/valley", (0, -9)).colour = Colour.Hex(0x575c9e);
 
         SpriteRenderer beacon = night.Picture(Sprite.Glow, (15, 0.15f), SortingLayer.Glow);
         (beacon.colour, beacon.Transform.LocalScale) = (Palette.Honey.Base with { A = 0.7f }, new Vector2(3.5f));

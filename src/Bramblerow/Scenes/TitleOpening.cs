@@ -81,7 +81,7 @@ internal static class TitleOpening
             .Show("bush", (0, true), (Pinched, false))
             .Show("sticker", (0, false), (Pinched, true))
             .At(Pinched, _ => Audios.Play(Audios.PickSticker))
-            .Drive(fold => sticker.Material.SetFloat(Material.FoldAmount, fold), (Pinched, 0), (7, 0.35f), (Lifted, 0.1f))
+            .Drive(fold => sticker.Material.SetFloat(Material.FoldAmount, fold), (Pinched, 0), (Lifted, 0.3f))
             .Move("grip", (7, 0, 0), (Lifted, 0.4f, 2, Ease.OutBack), (8.4f, 9, 2.5f, Ease.InSine));
     }
 

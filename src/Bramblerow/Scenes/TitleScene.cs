@@ -4,7 +4,10 @@ namespace Bramblerow;
 public static class TitleScene
 {
     private static readonly Spot ButtonSize = (400, 80);
-    private static readonly AnimationGraph Floating = AnimationGraph.Resting(Clip.Loop(5).Bob("image", 12).Sway("image", 0.8f));
+    private static readonly AnimationGraph Floating =
+        AnimationGraph.Resting(Clip.Loop(5).Bob("image", 12).Sway("image", 0.8f));
+
+    private static MainMenuController Menu => Stage.Find<MainMenuController>().OrMissing();
 
     public static void Build(Scene scene)
     {
@@ -23,7 +26,7 @@ public static class TitleScene
         Button resume = buttons.Pill("continue", Palette.Leaf, () => Menu.PlayButton(), ButtonSize);
         buttons.Pill("new_game", Palette.Rust, () => Menu.TryNewGame(), ButtonSize);
         buttons.Pill("options", Palette.Denim, () => Menu.OptionsButton(), ButtonSize);
-        buttons.Pill("credits", Palette.Lilac, () => Global.SceneController.ChangeWhenFree(SceneNames.CREDITS), ButtonSize);
+        buttons.Pill("credits", Palette.Lilac, RollCredits, ButtonSize);
         buttons.Pill("exit", Palette.Berry, exit.Open, ButtonSize);
 
         title.Add(new ShowExitPopUpWhenBackButtonIsPressed { popupMenuController = exit });
@@ -41,7 +44,7 @@ public static class TitleScene
         });
     }
 
-    private static MainMenuController Menu => Stage.Find<MainMenuController>().OrMissing();
+    private static void RollCredits() => Global.SceneController.ChangeWhenFree(SceneNames.CREDITS);
 
     private static void BuildLogo(Scenelet canvas)
     {

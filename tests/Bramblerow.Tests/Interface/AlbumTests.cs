@@ -5,7 +5,7 @@ namespace Bramblerow.Tests;
 public sealed class AlbumTests
 {
     [Fact]
-    public void EveryStickerHasOneSlotAndTheLastOneFoundCompletesTheAlbum()
+    public void Every_sticker_has_one_slot_and_the_last_one_found_completes_the_album()
     {
         using GameRun run = InWorld();
         Assert.Equal(Catalogue.All, Album.Stickers.Select(slot => slot.Definition));
@@ -24,7 +24,7 @@ public sealed class AlbumTests
     }
 
     [Fact]
-    public void PagesTurnAsFarAsTheCoversAndOnlyFoundStickersAreDescribed()
+    public void Pages_turn_as_far_as_the_covers_and_only_found_stickers_are_described()
     {
         using GameRun run = InWorld();
         Global.Album.TryUnlock(Things.Oak);
@@ -47,7 +47,7 @@ public sealed class AlbumTests
     }
 
     [Fact]
-    public void TheFinderOpensTheMapOnTheStickersRoomUnlessThereIsNoneToFind()
+    public void The_finder_opens_the_map_on_the_stickers_room_unless_there_is_none_to_find()
     {
         using GameRun run = InWorld();
         Global.Album.TryUnlock(Things.Oar);

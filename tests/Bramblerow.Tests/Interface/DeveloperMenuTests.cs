@@ -6,7 +6,7 @@ namespace Bramblerow.Tests;
 public sealed class DeveloperMenuTests
 {
     [Fact]
-    public void AReleaseBuildHasNoneOfIt()
+    public void A_release_build_has_none_of_it()
     {
         using GameRun run = AtTitle();
         Assert.Null(Global.DevMenu);
@@ -15,9 +15,10 @@ public sealed class DeveloperMenuTests
     }
 
     [Fact]
-    public void RoomsOffTheGridOrWithoutADoorDisturbNothing()
+    public void Rooms_off_the_grid_or_without_a_door_disturb_nothing()
     {
         using GameRun run = InWorld(isDebugBuild: true);
+        RoomOf(Rooms.BrotherhoodCave).Scenelet.Require<RoomEditorConfiguration>().useCustomName = false;
         run.Click("show");
         run.TakePicture().Save("interface/developer-teleport");
         Assert.Equal(Rooms.All.Count, Stage.FindAll<TeleportButtonUI>().Count(cell => cell.button.Interactable));
@@ -30,7 +31,7 @@ public sealed class DeveloperMenuTests
     }
 
     [Fact]
-    public void ItSpawnsWhatIsSearchedForAndSetsTheSky()
+    public void It_spawns_what_is_searched_for_and_sets_the_sky()
     {
         using GameRun run = InWorld(isDebugBuild: true);
         run.Click("show");
@@ -52,7 +53,7 @@ public sealed class DeveloperMenuTests
     }
 
     [Fact]
-    public void ItsToolsHideTheInterfaceHurryTimeAndTakeAScreenshot()
+    public void Its_tools_hide_the_interface_hurry_time_and_take_a_screenshot()
     {
         using GameRun run = InWorld(isDebugBuild: true);
         run.Click("show");

@@ -5,7 +5,7 @@ namespace Bramblerow.Tests;
 public sealed class HudTests
 {
     [Fact]
-    public void TheHintsTeachOneThingAfterAnotherAndNeverAgain()
+    public void The_hints_teach_one_thing_after_another_and_never_again()
     {
         using GameRun run = InWorld(hasGifts: false);
         var player = new Player(run);
@@ -34,7 +34,7 @@ public sealed class HudTests
     }
 
     [Fact]
-    public void EachButtonDoesWhatItsKeyDoesAndTheGiftsWaitUntilTheyAreGiven()
+    public void Each_button_does_what_its_key_does_and_the_gifts_wait_until_they_are_given()
     {
         using GameRun run = InWorld(hasGifts: false);
         run.Keys(Key.Z, Key.M);
@@ -61,7 +61,7 @@ public sealed class HudTests
     }
 
     [Fact]
-    public void TheSavingSlipStaysASecondAfterTheLastSave()
+    public void The_saving_slip_stays_a_second_after_the_last_save()
     {
         using GameRun run = InWorld();
         SaveManager.Instance.Save();
@@ -76,7 +76,8 @@ public sealed class HudTests
     [Theory]
     [InlineData(1920, 1080, -19, 10.5f)]
     [InlineData(720, 1280, 19, -10.5f)]
-    public void TheBubbleStaysOnTheScreenWhereverTheSpeakerStands(int width, int height, float x, float y)
+    public void The_bubble_stays_on_the_screen_wherever_the_speaker_stands(
+        int width, int height, float x, float y)
     {
         using GameRun run = InWorld();
         run.Resize(width, height);
@@ -85,10 +86,9 @@ public sealed class HudTests
         runner.RunDialogue("Somebody", ["Over here!"], speaker, default, useZoom: false);
         run.StepSeconds(1);
 
-        var screen = new Box(Vector2.Zero, Screen.Size);
         foreach (UiRect piece in runner.bubbleAnim.Scenelet.GetAllBelow<UiRect>())
         {
-            Assert.True(screen.Contains(piece.ScreenBounds.Min) && screen.Contains(piece.ScreenBounds.Max), piece.Scenelet.Name);
+            Assert.True(IsOnScreen(piece), piece.Scenelet.Name);
         }
 
         Assert.Equal(Math.Sign(x), Math.Sign(runner.bubbleTail.OrMissing().LocalPosition.X));

@@ -9,7 +9,7 @@ public sealed class LayoutTests
         [("en", 1920, 1080), ("es", 800, 600), ("fr", 720, 1280)];
 
     [Fact]
-    public void TheTitleItsWindowsAndTheCreditsFit()
+    public void The_title_its_windows_and_the_credits_fit()
     {
         using GameRun run = AtTitle();
         Inspect(run, "title");
@@ -31,11 +31,11 @@ public sealed class LayoutTests
         run.Click("credits");
         run.AwaitScene(SceneNames.CREDITS);
         run.StepSeconds(2);
-        Inspect(run, "credits", scrolls: true);
+        Inspect(run, "credits");
     }
 
     [Fact]
-    public void TheHudAndTheWindowsOverTheWorldFit()
+    public void The_hud_and_the_windows_over_the_world_fit()
     {
         using GameRun run = InWorld();
         Inspect(run, "hud");
@@ -54,13 +54,14 @@ public sealed class LayoutTests
         run.Keys(Key.Escape);
 
         Transform hero = Global.CurrentPlayer.HeroCharacterController.Transform;
-        DialogueSystem.Instance.RunDialogue("Granny Moss", ["Oh, Tolvi! My <b>bucket</b> has come unstuck again."], hero, default, true);
+        string[] lines = ["Oh, Tolvi! My <b>bucket</b> has come unstuck again."];
+        DialogueSystem.Instance.RunDialogue("Granny Moss", lines, hero, default, useZoom: true);
         run.StepSeconds(2.5f);
         Inspect(run, "dialogue");
     }
 
     [Fact]
-    public void EveryPageOfTheAlbumAndTheMapFit()
+    public void Every_page_of_the_album_and_the_map_fit()
     {
         using GameRun run = InWorld();
         foreach (Peelable sticker in Catalogue.All.Where((_, index) => index % 3 != 1))
@@ -73,7 +74,8 @@ public sealed class LayoutTests
         for (int page = 2; Reachable("next") is not null; page++)
         {
             run.Click("next");
-            run.TapAt(Album.Stickers.First(slot => slot is { IsUnlocked: true, IsRunning: true }).Collider.ScreenBounds.Centre);
+            AlbumStickerUI found = Album.Stickers.First(slot => slot is { IsUnlocked: true, IsRunning: true });
+            run.TapAt(found.Collider.ScreenBounds.Centre);
             Inspect(run, page == 3 ? "album-page" : null);
         }
 
@@ -93,7 +95,7 @@ public sealed class LayoutTests
     }
 
     [Fact]
-    public void EveryStickersDescriptionFitsItsSlip()
+    public void Every_stickers_description_fits_its_slip()
     {
         using GameRun run = InWorld();
         Label slip = Album.descriptionLabels[0];
@@ -107,14 +109,14 @@ public sealed class LayoutTests
         }
     }
 
-    private static void Inspect(GameRun run, string? name, bool scrolls = false)
+    private static void Inspect(GameRun run, string? name)
     {
         foreach ((string language, int width, int height) in Pictured)
         {
             Engine.Phrasebook.Language = language;
             KelmLocalization.ExecuteOnLanguageChangedEvent();
-            CheckAt(run, 3840, 2160, scrolls);
-            CheckAt(run, width, height, scrolls);
+            CheckAt(run, 3840, 2160);
+            CheckAt(run, width, height);
             if (name is not null)
             {
                 run.TakePicture().Save($"interface/{name}-{width}x{height}-{language}");
@@ -125,22 +127,20 @@ public sealed class LayoutTests
         run.Step(3);
     }
 
-    private static void CheckAt(GameRun run, int width, int height, bool scrolls)
+    private static void CheckAt(GameRun run, int width, int height)
     {
         run.Resize(width, height);
         run.StepSeconds(0.3f);
 
-        var screen = new Box(Vector2.Zero, Screen.Size);
         foreach (Label label in LabelsOnShow())
         {
             Assert.False(label.IsClipped, $"\"{label.Text}\" is clipped.");
             Assert.DoesNotContain("No traslation", label.Text);
         }
 
-        foreach (Widget widget in Stage.FindAll<Widget>().Where(widget => widget.IsLive && !scrolls))
+        foreach (Widget widget in Stage.FindAll<Widget>().Where(widget => widget.IsLive))
         {
-            Box bounds = widget.Rect.ScreenBounds;
-            Assert.True(screen.Contains(bounds.Min) && screen.Contains(bounds.Max), $"{widget.Scenelet} is off a {width} by {height} screen.");
+            Assert.True(IsOnScreen(widget.Rect), $"{widget.Scenelet} is off a {width} by {height} screen.");
         }
     }
 }

@@ -7,7 +7,7 @@ public sealed class MapTests
     private static MapUiController Map => Global.MapUiController;
 
     [Fact]
-    public void TheMapKeyWorksOnlyInTheWorldAndOnlyWhileThePlayerHasControl()
+    public void The_map_key_works_only_in_the_world_and_only_while_the_player_has_control()
     {
         using GameRun run = InWorld();
         Global.CurrentPlayer.Deactivate("a scene", deactivateUI: false);
@@ -27,7 +27,7 @@ public sealed class MapTests
     }
 
     [Fact]
-    public void OnlyVisitedRoomsAreDrawnAndCanBeTravelledTo()
+    public void Only_visited_rooms_are_drawn_and_can_be_travelled_to()
     {
         using GameRun run = InWorld();
         run.Visit(Rooms.BeaversYard);
@@ -42,7 +42,7 @@ public sealed class MapTests
     }
 
     [Fact]
-    public void TheCaveShowsAsTheGiantsHead()
+    public void The_cave_shows_as_the_giants_head()
     {
         using GameRun run = InWorld();
         run.Visit(Rooms.BrotherhoodCave);
@@ -51,7 +51,7 @@ public sealed class MapTests
     }
 
     [Fact]
-    public void TheFinderNamesTheTrueCompassDirection()
+    public void The_finder_names_the_true_compass_direction()
     {
         using GameRun run = InWorld();
         Stickable crown = InstancedStickersManager.Instance.SpawnSticker(Things.Crown, Vector2.Zero);
@@ -66,7 +66,8 @@ public sealed class MapTests
         StickerFinder finder = Stage.Find<StickerFinder>().OrMissing();
         foreach ((RoomPlan plan, string word, float needle) in places)
         {
-            crown.Setup(RoomOf(plan), default, state: 0, setAsStickerMode: true, isWorldPosition: false, stickAnimation: false);
+            crown.Setup(
+                RoomOf(plan), default, state: 0, setAsStickerMode: true, isWorldPosition: false, stickAnimation: false);
             run.StepSeconds(1);
             Map.TryToFind(Things.Crown);
             Assert.Equal(word, finder.currentLocationLabel.Text);

@@ -17,7 +17,8 @@ internal static class Onlooker
     /// <summary>A new game in which the album and the map have been given.</summary>
     public static GameRun InWorld(bool hasGifts = true, bool isDebugBuild = false)
     {
-        var run = new GameRun(BramblerowGame.Definition with { FirstScene = SceneNames.WORLD }, isDebugBuild: isDebugBuild);
+        GameDefinition game = BramblerowGame.Definition with { FirstScene = SceneNames.WORLD };
+        var run = new GameRun(game, isDebugBuild: isDebugBuild);
         run.Settle();
         if (hasGifts)
         {
@@ -51,7 +52,9 @@ internal static class Onlooker
     }
 
     public static void AwaitScene(this GameRun run, string name, float withinSeconds = 5) => run.StepUntil(
-        () => Stage.ActiveScene.Name == name && !Global.SceneController.IsChangingScene, $"the scene {name}", withinSeconds);
+        () => Stage.ActiveScene.Name == name && !Global.SceneController.IsChangingScene,
+        $"the scene {name}",
+        withinSeconds);
 
     /// <summary>Puts Tolvi into a room without walking there.</summary>
     public static void Visit(this GameRun run, RoomPlan plan)
@@ -71,6 +74,12 @@ internal static class Onlooker
 
     public static bool Shows(string key) =>
         LabelsOnShow().Exists(label => label.Text == Engine.Phrasebook.Find(key.Contains('/') ? key : $"UI/{key}"));
+
+    public static bool IsOnScreen(UiRect rect)
+    {
+        var screen = new Box(Vector2.Zero, Screen.Size);
+        return screen.Contains(rect.ScreenBounds.Min) && screen.Contains(rect.ScreenBounds.Max);
+    }
 
     private static bool IsOnShow(Scenelet? scenelet) => scenelet is null
         || (scenelet.Get<FadeGroup>() is not { Alpha: <= 0 }

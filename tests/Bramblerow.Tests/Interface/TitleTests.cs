@@ -5,7 +5,7 @@ namespace Bramblerow.Tests;
 public sealed class TitleTests
 {
     [Fact]
-    public void ANewGamePlaysItsOpeningForTenSecondsAndTakesNoSecondRequest()
+    public void A_new_game_plays_its_opening_for_ten_seconds_and_takes_no_second_request()
     {
         using GameRun run = AtTitle();
         Assert.Null(Reachable("continue"));
@@ -25,7 +25,7 @@ public sealed class TitleTests
     }
 
     [Fact]
-    public void ContinuePressedWhileTheCoverIsStillOpeningLeadsToTheWorld()
+    public void Continue_pressed_while_the_cover_is_still_opening_leads_to_the_world()
     {
         using GameRun run = InWorld();
         run.Keys(Key.Escape);
@@ -42,7 +42,7 @@ public sealed class TitleTests
     }
 
     [Fact]
-    public void ANewGameAsksBeforeItReplacesTheSave()
+    public void A_new_game_asks_before_it_replaces_the_save()
     {
         using GameRun run = InWorld();
         run.Keys(PadButton.Start, PadButton.Down, PadButton.Down, PadButton.South);
@@ -62,7 +62,7 @@ public sealed class TitleTests
     }
 
     [Fact]
-    public void EscapeClosesAnOpenWindowAndOtherwiseOffersToQuit()
+    public void Escape_closes_an_open_window_and_otherwise_offers_to_quit()
     {
         using GameRun run = AtTitle();
         run.Click("options");
@@ -75,7 +75,7 @@ public sealed class TitleTests
     }
 
     [Fact]
-    public void ALanguageChosenByTouchShowsAtOnceAndIsRemembered()
+    public void A_language_chosen_by_touch_shows_at_once_and_is_remembered()
     {
         using GameRun run = AtTitle();
         run.PointerButton = InputButton.Touch;
@@ -94,7 +94,7 @@ public sealed class TitleTests
     }
 
     [Fact]
-    public void TheCreditsFollowTheStickCannotBeSkippedAtOnceAndReturnWhereTheyCameFrom()
+    public void The_credits_follow_the_stick_cannot_be_skipped_at_once_and_return_where_they_came_from()
     {
         using GameRun run = AtTitle();
         run.Click("credits");
@@ -119,14 +119,15 @@ public sealed class TitleTests
     }
 
     [Fact]
-    public void TheCreditsShowInColourOnlyWhatWasFound()
+    public void The_credits_show_in_colour_only_what_was_found()
     {
         using GameRun run = InWorld();
         Global.Album.TryUnlock(Things.Rock);
         new CreditsLoader().Execute();
         run.AwaitScene(SceneNames.CREDITS);
 
-        CreditsStickerElement found = Assert.Single(Stage.FindAll<CreditsStickerElement>(), element => element.unlocked.IsActive);
+        CreditsStickerElement found =
+            Assert.Single(Stage.FindAll<CreditsStickerElement>(), element => element.unlocked.IsActive);
         Assert.Same(Things.Rock, found.stickerDefinition);
         run.StepSeconds(1);
         run.Hold(Key.Space, 1.1f);

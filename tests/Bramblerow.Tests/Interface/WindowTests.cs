@@ -8,7 +8,7 @@ public sealed class WindowTests
     [InlineData(Key.Z)]
     [InlineData(Key.M)]
     [InlineData(Key.C)]
-    public void EscapeClosesWhatIsOpenAndOnlyTheNextPressPauses(Key opener)
+    public void Escape_closes_what_is_open_and_only_the_next_press_pauses(Key opener)
     {
         using GameRun run = InWorld();
         run.Keys(opener);
@@ -25,7 +25,7 @@ public sealed class WindowTests
     }
 
     [Fact]
-    public void ThePauseWindowIgnoresAHastyPressAndOutlastsTheOptionsOverIt()
+    public void The_pause_window_ignores_a_hasty_press_and_outlasts_the_options_over_it()
     {
         using GameRun run = InWorld();
         run.Tap(Key.P);
@@ -45,7 +45,7 @@ public sealed class WindowTests
     }
 
     [Fact]
-    public void SlidersFollowKeysAndPointerAndAreRemembered()
+    public void Sliders_follow_keys_and_pointer_and_are_remembered()
     {
         using GameRun run = AtTitle();
         run.Click("options");
@@ -60,7 +60,7 @@ public sealed class WindowTests
     }
 
     [Fact]
-    public void TheKeyboardTypesErasesAndHandsOverItsWord()
+    public void The_keyboard_types_erases_and_hands_over_its_word()
     {
         using GameRun run = InWorld();
         InGameKeyboard keyboard = Stage.Find<InGameKeyboard>().OrMissing();
@@ -87,7 +87,7 @@ public sealed class WindowTests
     }
 
     [Fact]
-    public void NewAchievementsAreAnnouncedInTurnWithoutTakingControl()
+    public void New_achievements_are_announced_in_turn_without_taking_control()
     {
         using GameRun run = InWorld();
         Achievements.Unlock(Achievement.bmrw_rainbow);

@@ -1,6 +1,8 @@
 namespace Bramblerow;
 
-/// <summary>The album's binding and pages. Its two leaves lie side by side or, in a tall window, one over the other.</summary>
+/// <summary>
+/// The album's binding and pages. Its two leaves lie side by side or, in a tall window, one over the other.
+/// </summary>
 public sealed class AlbumBook
 {
     private const float Gutter = 6;
@@ -13,14 +15,13 @@ public sealed class AlbumBook
 
     private readonly List<(UiRect Rect, int Side)> leaves = [];
     private readonly List<(string Heading, AlbumStickerUI Slot)> slots = [];
-    private readonly Scenelet cover;
     private readonly UiRect spine;
 
     public AlbumBook(Scenelet canvas)
     {
         Rect = canvas.Element("book").Require<UiRect>();
-        cover = Rect.Scenelet.Element("cover", at: new Vector2(0, 74));
-        cover.Add(new Panel
+        Cover = Rect.Scenelet.Element("cover", at: new Vector2(0, 74));
+        Cover.Add(new Panel
         {
             Colour = Palette.Berry.Shade,
             Corner = 44,
@@ -31,23 +32,26 @@ public sealed class AlbumBook
             Shadow = Stationery.DropShadow,
             ShadowDrop = 14,
         });
-        Paper(AddLeaf(cover, -1));
-        Paper(AddLeaf(cover, 1));
-        spine = cover.Element("spine").Require<UiRect>();
+        Paper(AddLeaf(Cover, -1));
+        Paper(AddLeaf(Cover, 1));
+        spine = Cover.Element("spine").Require<UiRect>();
         spine.Scenelet.Add(new Panel { Colour = Palette.Cocoa.Light with { A = 0.16f }, Corner = 20 });
 
         Scenelet flyleaf = AddLeaf(AddPage(), -1);
         Tally = BuildFlyleaf(flyleaf);
         AddChapters(flyleaf.Parent.OrMissing());
 
-        Scenelet hinge = cover.Element("hinge");
+        Scenelet hinge = Cover.Element("hinge");
         Paper(AddLeaf(hinge, 1));
         hinge.IsActive = false;
-        cover.Add(new PageTurn { hinge = hinge, pages = [.. Pages] });
+        Cover.Add(new PageTurn { hinge = hinge, pages = [.. Pages] });
         Rect.Scenelet.Add(new Orientation { layOut = LayOut });
     }
 
+    /// <summary>The book, with the room it leaves round itself.</summary>
     public UiRect Rect { get; }
+
+    public Scenelet Cover { get; }
 
     /// <summary>Where the number of stickers found is written.</summary>
     public Label Tally { get; }
@@ -94,7 +98,7 @@ public sealed class AlbumBook
 
     private Scenelet AddPage()
     {
-        Scenelet page = cover.Element("page");
+        Scenelet page = Cover.Element("page");
         page.IsActive = false;
         Pages.Add(page.Add(new AlbumPage()));
         return page;
@@ -116,7 +120,7 @@ public sealed class AlbumBook
         }
 
         Vector2 size = AlbumLeaf.Size + Vector2.Abs(step) + Binding;
-        cover.Require<UiRect>().Size = size;
+        Cover.Require<UiRect>().Size = size;
         spine.Size = isTall ? AlbumLeaf.Size with { Y = 44 } : AlbumLeaf.Size with { X = 44 };
         Rect.Size = size + (isTall ? TallSurround : WideSurround);
     }

@@ -15,7 +15,7 @@ public static class AlbumWindow
         root.Add(new SelectionKeeper());
 
         var book = new AlbumBook(root);
-        Scenelet cover = book.Rect.Scenelet.Children[0];
+        Scenelet cover = book.Cover;
         cover.Disc("close", Palette.Berry, 92, () => Album.Close(), (-12, -12), Anchors.TopRight);
 
         Scenelet slip = cover.Slip("description", (780, 120), (0, -132), Anchors.Bottom);
@@ -30,7 +30,7 @@ public static class AlbumWindow
             bookParent = book.Rect,
             pageNumberLabel = cover.Tab(Palette.Cocoa, 28, (0, -8), Anchors.Bottom),
             stickerFinderHint = BuildFinderHint(finder.Scenelet),
-            specialPages = [.. ExtraSlots(book).Select(slot => slot.Scenelet.GetAbove<AlbumPage>().OrMissing()).Distinct()],
+            specialPages = [.. PagesOfExtraSets(book)],
             socialChallengeStickers = book.SlotsUnder(AlbumLeaf.ARCHERY),
             fullDigitalStickers = book.SlotsUnder(AlbumLeaf.TENNIS),
             quillmarshStickers = book.SlotsUnder(AlbumLeaf.TREASURE),
@@ -45,8 +45,11 @@ public static class AlbumWindow
         BuildHand(root, album);
     }
 
-    private static IEnumerable<AlbumStickerUI> ExtraSlots(AlbumBook book) =>
-        new[] { AlbumLeaf.ARCHERY, AlbumLeaf.TENNIS, AlbumLeaf.TREASURE }.SelectMany(book.SlotsUnder);
+    private static IEnumerable<AlbumPage> PagesOfExtraSets(AlbumBook book) =>
+        new[] { AlbumLeaf.ARCHERY, AlbumLeaf.TENNIS, AlbumLeaf.TREASURE }
+            .SelectMany(book.SlotsUnder)
+            .Select(slot => slot.Scenelet.RequireAbove<AlbumPage>())
+            .Distinct();
 
     private static Scenelet PageButton(Scenelet cover, string icon, string key, Action turn, Box side)
     {

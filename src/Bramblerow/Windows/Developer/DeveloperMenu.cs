@@ -27,7 +27,12 @@ public static class DeveloperMenu
         DevMenuController devMenu = menu.Add(new DevMenuController());
         Scenelet column = menu.Rows("column", 1, (0, 16), (-740, 220));
         devMenu.firstSelectable = column.PlainButton("Close", devMenu.Toggle, (220, 64));
-        menu.Add(new MenuButtonsUIController { buttonPrefab = PageButton, buttonsParent = column, menusParent = controller });
+        menu.Add(new MenuButtonsUIController
+        {
+            buttonPrefab = PageButton,
+            buttonsParent = column,
+            menusParent = controller,
+        });
 
         Scenelet show = root.Child("show");
         (Button opener, Label caption) = show.AsPlainButton((76, 48));
@@ -70,7 +75,8 @@ public static class DeveloperMenu
     {
         Scenelet page = pages.Element(title);
         page.IsActive = pages.Children.Count == 1;
-        page.Add(new MenuView { title = title, titleLabel = page.Words((400, 60), 44, (-520, 452)).FlushLeft() }).ApplyTitle();
+        Label heading = page.Words((400, 60), 44, (-520, 452)).FlushLeft();
+        page.Add(new MenuView { title = title, titleLabel = heading }).ApplyTitle();
         return page;
     }
 }

@@ -76,12 +76,16 @@ internal static class DeveloperPages
         }
     }
 
-    /// <param name="canvas">The menu's own canvas, where the tools live that must work while the menu is hidden.</param>
+    /// <param name="canvas">The menu's own canvas, for the tools that work while the menu is hidden.</param>
     public static void BuildGeneral(Scenelet page, Scenelet canvas)
     {
         Scenelet rows = page.Rows("rows", 1, (0, 22));
         rows.Add(new RoomCodeDisplay { label = rows.Words((520, 70), 52) });
-        rows.Add(new ToggleCanvas { toggle = rows.Switch("Hide the interface"), ignoreCanvases = [canvas.Require<ScreenCanvas>()] });
+        rows.Add(new ToggleCanvas
+        {
+            toggle = rows.Switch("Hide the interface"),
+            ignoreCanvases = [canvas.Require<ScreenCanvas>()],
+        });
         rows.Add(new ToggleUnlockFullCollection { toggle = rows.Switch("Fill the album") });
 
         AddTool(rows, canvas, "Frame time", new FPSDisplay());

@@ -1,6 +1,8 @@
 namespace Bramblerow;
 
-/// <summary>The slips that teach walking, peeling, the sheet and the album. Each goes once it has been followed.</summary>
+/// <summary>
+/// The slips that teach walking, peeling, the sheet and the album. Each goes once it has been followed.
+/// </summary>
 internal sealed class Hints
 {
     private const string WALKED = "walked";

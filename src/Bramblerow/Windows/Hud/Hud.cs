@@ -35,7 +35,9 @@ public sealed class Hud
     /// <summary>Shows while it is enabled.</summary>
     public SkipHintControl Skip { get; }
 
-    /// <summary>Opened through its menu. It takes eight capital letters, and closes itself when they are entered.</summary>
+    /// <summary>
+    /// Opened through its menu. It takes eight capital letters, and closes itself when they are entered.
+    /// </summary>
     public InGameKeyboard Keyboard { get; }
 
     /// <summary>What the player has been given and taught.</summary>
@@ -72,7 +74,12 @@ public sealed class Hud
         });
 
         Scenelet knob = canvas.Element("knob", new Vector2(76));
-        knob.Add(new Panel { Colour = Palette.Cream.Base with { A = 0.85f }, Corner = 38, Outline = Stationery.DropShadow });
+        knob.Add(new Panel
+        {
+            Colour = Palette.Cream.Base with { A = 0.85f },
+            Corner = 38,
+            Outline = Stationery.DropShadow,
+        });
         canvas.Add(new JoystickVisuals { startPoint = ring.Transform, currentPoint = knob.Transform });
     }
 
@@ -81,6 +88,11 @@ public sealed class Hud
         Scenelet corner = canvas.Element("corner", anchor: Anchors.TopLeft);
         Label title = corner.Tab(Palette.Teal, 44, (32, -76));
         title.Scenelet.Parent.OrMissing().Require<UiRect>().Pivot = new Vector2(0, 0.5f);
-        canvas.Add(new RoomTitleDisplay { group = corner.Add(new FadeGroup { Alpha = 0 }), textMesh = title, showingWaitTime = 1.5f });
+        canvas.Add(new RoomTitleDisplay { group = corner.Add(new FadeGroup
+        {
+            Alpha = 0 }),
+            textMesh = title,
+            showingWaitTime = 1.5f,
+        });
     }
 }

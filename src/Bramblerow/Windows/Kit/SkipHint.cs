@@ -1,6 +1,8 @@
 namespace Bramblerow;
 
-/// <summary>How to skip, and a button that does it, in the corner of a canvas. It shows only while it is enabled.</summary>
+/// <summary>
+/// How to skip, and a button that does it, in the corner of a canvas. It shows only while it is enabled.
+/// </summary>
 public static class SkipHint
 {
     public static SkipHintControl Build(Scenelet canvas)

@@ -60,7 +60,7 @@ public static class Stationery
         tab.Transform.LocalRotation = 2;
         tab.Add(new Panel { Colour = ramp.Shade, Corner = fontSize * 0.7f, Bow = 2, Outline = Palette.Ink });
 
-        Label label = tab.Cover("words").Add(new Label { FontSize = fontSize, IsBold = true, Colour = Palette.Cream.Light });
+        Label label = tab.Cover("words").Add(new Label { FontSize = fontSize }).Bold(Palette.Cream.Light);
         tab.Add(new HugText { Label = label, Padding = fontSize * 1.6f });
         return label;
     }
@@ -89,10 +89,12 @@ public static class Stationery
         return label;
     }
 
-    public static UiImage Image(this Scenelet parent, Sprite? sprite, Spot size, Spot at = default, Box? anchor = null) =>
+    public static UiImage Image(
+        this Scenelet parent, Sprite? sprite, Spot size, Spot at = default, Box? anchor = null) =>
         parent.Element("image", size, at, anchor).Add(new UiImage { Sprite = sprite });
 
-    public static UiImage Image(this Scenelet parent, string drawing, Spot size, Spot at = default, Box? anchor = null) =>
+    public static UiImage Image(
+        this Scenelet parent, string drawing, Spot size, Spot at = default, Box? anchor = null) =>
         parent.Image(Drawings.Named(drawing), size, at, anchor);
 
     /// <summary>The bare shape of a sticker that has not been found yet.</summary>

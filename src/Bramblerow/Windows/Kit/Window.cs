@@ -24,7 +24,8 @@ public sealed record Window(PopupMenuController Menu, Scenelet Paper)
     /// <summary>Makes a scenelet a canvas, unseen as yet, that dims and shields all that lies beneath it.</summary>
     public static FadeGroup Shade(Scenelet root, CanvasOrder order)
     {
-        root.AsCanvas(order).Cover("shade").Add(new Panel { Colour = Palette.Night with { A = 0.6f }, BlocksPointer = true });
+        root.AsCanvas(order).Cover("shade")
+            .Add(new Panel { Colour = Palette.Night with { A = 0.6f }, BlocksPointer = true });
         return root.Add(new FadeGroup { Alpha = 0 });
     }
 

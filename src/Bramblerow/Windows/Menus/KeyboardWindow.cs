@@ -28,7 +28,7 @@ public static class KeyboardWindow
         root.Add(new KeyButton
         {
             rectTransform = rect,
-            label = face.Cover("words", new Vector2(10)).Add(new Label { FontSize = 48, IsBold = true, Colour = Palette.Ink }),
+            label = face.Words((80, 80), 48).Bold(Palette.Ink),
             image = face.Image(sprite: null, (68, 68)),
         });
     });

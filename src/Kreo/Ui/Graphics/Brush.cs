@@ -2,7 +2,9 @@ using SkiaSharp;
 
 namespace Kreo.Ui;
 
-/// <summary>Draws a tree of graphics, lending each in turn the canvas and a paint faded by the groups above it.</summary>
+/// <summary>
+/// Draws a tree of graphics, lending each in turn the canvas and a paint faded by the groups above it.
+/// </summary>
 internal sealed class Brush : IDisposable
 {
     private readonly SKPaint paint = new()

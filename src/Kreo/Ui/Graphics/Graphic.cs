@@ -13,7 +13,9 @@ public abstract class Graphic : Component, IFadeable
         set => Colour = Colour with { A = value };
     }
 
-    /// <summary>Whether it shields the widgets beneath it from pointer, keys and pad, as a window's shade does.</summary>
+    /// <summary>
+    /// Whether it shields the widgets beneath it from pointer, keys and pad, as a window's shade does.
+    /// </summary>
     public bool BlocksPointer { get; set; }
 
     private protected Box Bounds => UiRect.BoundsOf(Scenelet);

@@ -2,7 +2,9 @@ using SkiaSharp;
 
 namespace Kreo.Ui;
 
-/// <summary>A shape drawn to its rectangle's size: a plain fill, a pill, a disc, or a bowed and stitched sheet.</summary>
+/// <summary>
+/// A shape drawn to its rectangle's size: a plain fill, a pill, a disc, or a bowed and stitched sheet.
+/// </summary>
 public sealed class Panel : Graphic
 {
     private const float StitchWidth = 3;

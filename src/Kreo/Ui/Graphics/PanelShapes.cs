@@ -17,7 +17,10 @@ internal static class PanelShapes
     {
         float radius = Radius(area, corner);
         Span<Vector2> corners =
-            [new(area.Left, area.Top), new(area.Right, area.Top), new(area.Right, area.Bottom), new(area.Left, area.Bottom)];
+        [
+            new(area.Left, area.Top), new(area.Right, area.Top),
+            new(area.Right, area.Bottom), new(area.Left, area.Bottom),
+        ];
 
         // Each side bends towards a point outside its middle, and each corner joins two sides without a kink.
         Span<Vector2> pulls = stackalloc Vector2[4];

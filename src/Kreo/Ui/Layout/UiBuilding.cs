@@ -3,7 +3,9 @@ namespace Kreo.Ui;
 /// <summary>Short ways to author rectangles.</summary>
 public static class UiBuilding
 {
-    /// <summary>A child of the given size, whose centre is offset from an anchor: the parent's centre if none.</summary>
+    /// <summary>
+    /// A child of the given size, whose centre is offset from an anchor: the parent's centre if none.
+    /// </summary>
     public static Scenelet Element(
         this Scenelet parent, string name, Vector2 size = default, Vector2 at = default, Box? anchor = null)
     {

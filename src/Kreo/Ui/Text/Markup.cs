@@ -33,7 +33,8 @@ internal static class Markup
         "<b>" => style with { IsStressed = true },
         "</b>" => style with { IsStressed = false },
         "</color>" => style with { Colour = null },
-        _ when tag.StartsWith(ColourTag) && int.TryParse(tag[ColourTag.Length..^1], NumberStyles.HexNumber, null, out int rgb)
+        _ when tag.StartsWith(ColourTag)
+            && int.TryParse(tag[ColourTag.Length..^1], NumberStyles.HexNumber, null, out int rgb)
             => style with { Colour = Colour.Hex(rgb) },
         _ => null,
     };

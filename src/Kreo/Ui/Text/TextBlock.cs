@@ -47,7 +47,9 @@ internal sealed class TextBlock
         return end;
     }
 
-    /// <summary>Places the letters at the largest size that fits. An area without a size has room for anything.</summary>
+    /// <summary>
+    /// Places the letters at the largest size that fits. An area without a size has room for anything.
+    /// </summary>
     public void Fit(Vector2 area, float largest, float smallest, Vector2 alignment)
     {
         Vector2 room = area == Vector2.Zero ? new Vector2(float.PositiveInfinity) : area + new Vector2(Slack);

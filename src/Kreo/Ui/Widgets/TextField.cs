@@ -1,6 +1,8 @@
 namespace Kreo.Ui;
 
-/// <summary>A line of typed text. From a click until Enter, Escape or another selection, the keyboard is its own.</summary>
+/// <summary>
+/// A line of typed text. From a click until Enter, Escape or another selection, the keyboard is its own.
+/// </summary>
 public sealed class TextField : Widget
 {
     private bool isEditing;

@@ -9,7 +9,8 @@ public sealed class AlbumActivation : Component
 
     public void ActivateAlbum() => Global.AlbumLoader.Activate();
 
-    public void UnlockHint() => ContextCanvasController.Instance?.Scenelet.Get<StateKeysController>()?.SetStateKey(ALBUM_KEY);
+    public void UnlockHint() =>
+        ContextCanvasController.Instance?.Scenelet.Get<StateKeysController>()?.SetStateKey(ALBUM_KEY);
 
     protected override void OnFirstFrame()
     {

@@ -1,6 +1,8 @@
 namespace Project.Album;
 
-/// <summary>One page of the album. A page that is switched off, or has no slots, is neither shown nor counted.</summary>
+/// <summary>
+/// One page of the album. A page that is switched off, or has no slots, is neither shown nor counted.
+/// </summary>
 public sealed class AlbumPage : Component
 {
     public bool isEnabledByDefault = true;

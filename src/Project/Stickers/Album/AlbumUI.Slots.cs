@@ -33,7 +33,8 @@ public sealed partial class AlbumUI
 
     public void EnableQuillmarshStickers(bool value) => Show(quillmarshStickers, value);
 
-    private static void Show(AlbumStickerUI[] set, bool value) => Array.ForEach(set, slot => slot.Scenelet.IsActive = value);
+    private static void Show(AlbumStickerUI[] set, bool value) =>
+        Array.ForEach(set, slot => slot.Scenelet.IsActive = value);
 
     private void RefreshSlots()
     {

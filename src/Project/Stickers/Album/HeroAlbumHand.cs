@@ -1,6 +1,8 @@
 namespace Project;
 
-/// <summary>The unseen cursor in the album. It follows a press or the stick, and reports the sticker it rests on.</summary>
+/// <summary>
+/// The unseen cursor in the album. It follows a press or the stick, and reports the sticker it rests on.
+/// </summary>
 public sealed class HeroAlbumHand : Component
 {
     public required AlbumUI album;

@@ -1,6 +1,8 @@
 namespace Project.UI.ContextCanvas;
 
-/// <summary>Two tabs that point at the closed sticker sheet: one in sticker mode, one more while holding a sticker.</summary>
+/// <summary>
+/// Two tabs that point at the closed sticker sheet: one in sticker mode, one more while holding a sticker.
+/// </summary>
 public sealed class StickerSheetHintController : Component
 {
     private const float TouchScale = 1.25f;

@@ -3,7 +3,8 @@ namespace Project.UI.InGameKeyboardSystem;
 // Making the cells and keys, and linking the keys for the pad.
 public sealed partial class InGameKeyboard
 {
-    private static Button KeyBeside(KeyRow row, int index) => row.Keys[(index + row.Keys.Count) % row.Keys.Count].Button;
+    private static Button KeyBeside(KeyRow row, int index) =>
+        row.Keys[(index + row.Keys.Count) % row.Keys.Count].Button;
 
     private static Button KeyAt(KeyRow row, float position) =>
         row.Keys[row.GetKeyIndexFromHorizontalPositionIndex(position)].Button;
@@ -11,7 +12,8 @@ public sealed partial class InGameKeyboard
     private void BuildCells()
     {
         inputParent.DestroyChildren();
-        inputElements = [.. Enumerable.Range(0, inputCharacterNumber).Select(_ => inputElementPrefab.Copy(inputParent))];
+        inputElements =
+            [.. Enumerable.Range(0, inputCharacterNumber).Select(_ => inputElementPrefab.Copy(inputParent))];
         Clear();
     }
 

@@ -15,5 +15,6 @@ public sealed class KeyRow : Component
 
     /// <summary>The key that covers a position or, beyond the row's end, the first.</summary>
     public int GetKeyIndexFromHorizontalPositionIndex(float position) =>
-        Enumerable.Range(0, keys.Count).FirstOrDefault(index => CalculateHorizontalPositionFromKey(index + 1) > position);
+        Enumerable.Range(0, keys.Count)
+            .FirstOrDefault(index => CalculateHorizontalPositionFromKey(index + 1) > position);
 }

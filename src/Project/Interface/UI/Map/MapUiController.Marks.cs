@@ -19,7 +19,8 @@ public sealed partial class MapUiController
         {
             if (RoomShownFor(sticker.CurrentLocation) is { } room && RoomsManager.Instance.IsRoomVisited(room.Code))
             {
-                mapImages.Find(tile => tile.Code == room.Code)?.SetStickerFinder(stickerDefinition.GetStickerModeSprite());
+                mapImages.Find(tile => tile.Code == room.Code)
+                    ?.SetStickerFinder(stickerDefinition.GetStickerModeSprite());
             }
         }
     }

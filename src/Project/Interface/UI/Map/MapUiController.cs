@@ -25,7 +25,9 @@ public sealed partial class MapUiController : Component
 
     public bool IsOpen => menu.IsOpen;
 
-    /// <summary>Whether the story has given the player the map. A load takes it away until its key is replayed.</summary>
+    /// <summary>
+    /// Whether the story has given the player the map. A load takes it away until its key is replayed.
+    /// </summary>
     public bool IsMapEnabled { get; private set; }
 
     private static bool IsPlayerFree =>

@@ -24,7 +24,8 @@ public sealed class MenusManager : Component
 
     protected override void OnDestroy() => Global.InputController.OnBack -= OnBack;
 
-    private static bool ClosesOnBack(IMenu menu) => menu.IsAlive() && menu is { IsOpen: true, CanCloseFromBackButton: true };
+    private static bool ClosesOnBack(IMenu menu) =>
+        menu.IsAlive() && menu is { IsOpen: true, CanCloseFromBackButton: true };
 
     // A frame later, so that everyone else who hears this press still finds the windows open.
     private void OnBack()

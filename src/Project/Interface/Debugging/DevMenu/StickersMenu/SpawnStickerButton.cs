@@ -40,7 +40,8 @@ public sealed class SpawnStickerButton : Component
 
         var place = new Vector2(12 + Dice.Below(3), -6 + Dice.Below(14));
         InstancedStickersManager registry = InstancedStickersManager.Instance;
-        bool isCharacter = definition.Prefab.Original.Scenelet.GetBelow<NPCController>(includeInactive: true) is not null;
+        bool isCharacter =
+            definition.Prefab.Original.Scenelet.GetBelow<NPCController>(includeInactive: true) is not null;
         if (isCharacter && registry.FirstInstanceOf(definition) is { } character)
         {
             character.Release(

@@ -9,7 +9,8 @@ public sealed class StickerMenuUIController : Component
 
     private readonly List<SpawnStickerButton> buttons = [];
 
-    public static bool DoesStickerDefinitionFulfillsSearchText(StickerDefinition stickerDefinition, string searchText) =>
+    public static bool DoesStickerDefinitionFulfillsSearchText(
+        StickerDefinition stickerDefinition, string searchText) =>
         stickerDefinition.Name.Contains(searchText, StringComparison.OrdinalIgnoreCase);
 
     public void Refresh()
@@ -17,8 +18,8 @@ public sealed class StickerMenuUIController : Component
         string searchText = searchInput.Text.Replace(" ", "", StringComparison.Ordinal);
         foreach (SpawnStickerButton button in buttons)
         {
-            button.Scenelet.IsActive =
-                button.StickerDefinition is { } definition && DoesStickerDefinitionFulfillsSearchText(definition, searchText);
+            button.Scenelet.IsActive = button.StickerDefinition is { } definition
+                && DoesStickerDefinitionFulfillsSearchText(definition, searchText);
         }
     }
 

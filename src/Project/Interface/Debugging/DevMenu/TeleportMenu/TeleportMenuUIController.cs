@@ -38,7 +38,8 @@ public sealed class TeleportMenuUIController : Component
             RoomEditorConfiguration? place = room.Scenelet.Get<RoomEditorConfiguration>();
             if (place is { UseCustomName: false, RowNumber: >= 0 and < Side, ColumnNumber: >= 0 and < Side })
             {
-                cells[place.ColumnNumber + (place.RowNumber * Side)].Init(room, place.GetRowName() + place.GetColumnName());
+                cells[place.ColumnNumber + (place.RowNumber * Side)]
+                    .Init(room, place.GetRowName() + place.GetColumnName());
             }
             else
             {

@@ -15,7 +15,9 @@ public sealed class CreditsController : Component
 
     private bool isEnding;
 
-    /// <summary>In screen heights a second. A held press stops the roll; down hurries it and up holds it back.</summary>
+    /// <summary>
+    /// In screen heights a second. A held press stops the roll; down hurries it and up holds it back.
+    /// </summary>
     private float Speed
     {
         get
