@@ -7,12 +7,14 @@ public sealed class LifeTests
     [Fact]
     public void A_scene_is_built_whole_then_created_enabled_announced_and_framed()
     {
-        GameDefinition game = GameRun.Define(("Test", scene =>
+        void Build(Scene scene)
         {
             scene.Add("a").Add(new Witness(diary));
             scene.Add("b").Add(new Witness(diary));
             diary.Add("built");
-        }));
+        }
+
+        GameDefinition game = GameRun.Define(("Test", Build));
         game = game with { BeforeFirstScene = () => Stage.SceneLoaded += _ => diary.Add("loaded") };
 
         using var run = new GameRun(game);
@@ -95,8 +97,8 @@ public sealed class LifeTests
     public void A_load_spares_only_what_is_kept_and_a_failed_load_spares_everything()
     {
         using var run = new GameRun(GameRun.Define(
-            ("One", _ => { }),
-            ("Two", _ => { }),
+            ("One", scene => scene.Add("one")),
+            ("Two", scene => scene.Add("two")),
             ("Broken", _ => throw new InvalidOperationException("badly authored"))));
         Scenelet kept = Stage.ActiveScene.Add("kept");
         Scenelet left = Stage.ActiveScene.Add("left");

@@ -101,7 +101,7 @@ public sealed class CameraFeedbackTests : IDisposable
     public void A_heavy_step_thuds_and_shakes_the_view_in_whichever_room_is_current()
     {
         game.GoTo(game.World.East);
-        game.World.East.Scenelet.Add(new SpriteRenderer { sprite = Sprite.Rectangle(9, 9) });
+        game.World.East.Scenelet.Add(new SpriteRenderer { sprite = Sprite.Rectangle(9, 9), colour = Colour.Black });
         game.Run.StepSeconds(2);
         Picture still = game.Run.TakePicture();
 

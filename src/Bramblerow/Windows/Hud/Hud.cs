@@ -88,9 +88,9 @@ public sealed class Hud
         Scenelet corner = canvas.Element("corner", anchor: Anchors.TopLeft);
         Label title = corner.Tab(Palette.Teal, 44, (32, -76));
         title.Scenelet.Parent.OrMissing().Require<UiRect>().Pivot = new Vector2(0, 0.5f);
-        canvas.Add(new RoomTitleDisplay { group = corner.Add(new FadeGroup
+        canvas.Add(new RoomTitleDisplay
         {
-            Alpha = 0 }),
+            group = corner.Add(new FadeGroup { Alpha = 0 }),
             textMesh = title,
             showingWaitTime = 1.5f,
         });
