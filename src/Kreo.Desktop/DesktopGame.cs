@@ -19,6 +19,9 @@ public static class DesktopGame
             using var window = new GameWindow(game.Name);
             string dataFolder = DataFolderOf(game);
             using var log = new LogFile(dataFolder);
+
+            // Before the start, so that the first scene is named too.
+            Stage.SceneLoaded += scene => Log.Info($"Scene: {scene.Name}");
             using var engine = Engine.Start(game, new Host
             {
                 DataFolder = dataFolder,
@@ -27,7 +30,6 @@ public static class DesktopGame
                 WriteLog = log.Write,
                 ScreenSize = window.Size,
             });
-            Stage.SceneLoaded += scene => Log.Info($"Scene: {scene.Name}");
             window.SetIcon(iconPixels.Result, IconSize);
             Play(engine, window);
             return 0;

@@ -64,6 +64,16 @@ public sealed class UtilityTests : IDisposable
         Assert.Equal([points[3], points[0], points[1], points[2]], points.OrderClockwise());
     }
 
+    [Theory]
+    [InlineData(2, 2, 1, 2)]
+    [InlineData(1, 3, 3, 3)]
+    [InlineData(-4, -2, -3, -2)]
+    [InlineData(5, float.NaN, 1, 0)]
+    public void The_biggest_part_of_a_vector_is_nought_when_one_is_not_a_number(float x, float y, float z, float biggest)
+    {
+        Assert.Equal(biggest, new Vector3(x, y, z).GetBiggestValue());
+    }
+
     // A method of its own, so that no local variable of the test holds on to the scenelet.
     [MethodImpl(MethodImplOptions.NoInlining)]
     private static WeakReference CacheAndDestroy()
