@@ -40,7 +40,7 @@ public static class Props
     public static readonly Prop LilacStall = RedStall with { Drawing = "stall-lilac" };
 
     // Boats
-    public static readonly Prop Ferry = new("ferry") { Motion = Afloat };
+    public static readonly Prop Ferry = new("ferry") { Motion = Afloat, Lights = [(-4.36f, 3.48f)] };
     public static readonly Prop RowingBoat = new("rowing-boat") { Motion = Afloat };
     public static readonly Prop Buoy = new("buoy") { Motion = Afloat };
     public static readonly Prop StrandedBoat = new("stranded-boat", 5, 1.3f);

@@ -49,6 +49,27 @@ public sealed class DialogueRunnerTests : IDisposable
     }
 
     [Fact]
+    public void An_ending_tells_everyone_in_turn_then_closes_the_bubble_and_the_zoom()
+    {
+        Runner.dialogueEvents.OnDialogueEnd.Add(() => heard.Add($"end, running {Runner.IsDialogRunning}"));
+        Runner.onDialogueFinished += () => heard.Add("finished");
+        Runner.onDialogueFinishedKey += key => heard.Add($"finished {key}, zoomed {IsZoomed()}");
+        Runner.bubbleAnim.OnExitEvent.Add(() => heard.Add("bubble closed"));
+        Runner.SetIDForEvents("hello");
+        Runner.RunDialogue("Someone", ["Hi."], game.Hero.Transform, default, useZoom: true);
+        game.Run.StepSeconds(1);
+        Assert.True(IsZoomed());
+
+        game.Run.Press(Key.Space);
+        Assert.Equal(["end, running False", "finished", "finished hello, zoomed True"], heard);
+        Assert.False(IsZoomed());
+        game.Run.StepSeconds(0.5f);
+        Assert.Equal("bubble closed", heard[^1]);
+
+        static bool IsZoomed() => Stage.FindAll<PoolableZoomCamera>().Exists(zoom => zoom.Scenelet.IsActiveInScene);
+    }
+
+    [Fact]
     public void A_dialogue_asked_for_during_another_waits_its_turn_under_its_own_key()
     {
         DialogueEventListener listener = Runner.Scenelet.Add(new DialogueEventListener { keyDialogueToListen = "two" });

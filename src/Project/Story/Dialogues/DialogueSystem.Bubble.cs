@@ -13,6 +13,8 @@ public sealed partial class DialogueSystem
 
     private UiRect BubbleRect => field ??= bubbleAnim.Scenelet.Require<UiRect>();
 
+    private UiRect[] BubblePieces => field ??= [.. bubbleAnim.Scenelet.GetAllBelow<UiRect>(includeInactive: true)];
+
     private void PlaceBubble(Conversation conversation)
     {
         if (!conversation.Speaker.Scenelet.IsAlive())
@@ -24,7 +26,10 @@ public sealed partial class DialogueSystem
         Vector2 overSpeaker = Camera.Main.WorldToScreen(anchor);
         BubbleRect.Transform.Position = overSpeaker;
 
-        Box bounds = BubbleRect.ScreenBounds;
+        // A bubble that overshoots as it pops open is larger than its rectangle, and must stay on screen even then.
+        Box bounds = BubblePieces
+            .Where(piece => piece.Scenelet.IsActiveInScene)
+            .Aggregate(BubbleRect.ScreenBounds, (all, piece) => all.Union(piece.ScreenBounds));
         var margin = new Vector2(Screen.Height * ScreenMargin);
         BubbleRect.Transform.Position += Vector2.Max(Vector2.Zero, margin - bounds.Min)
             + Vector2.Min(Vector2.Zero, Screen.Size - margin - bounds.Max);
