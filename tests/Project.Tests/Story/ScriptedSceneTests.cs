@@ -36,6 +36,25 @@ public sealed class ScriptedSceneTests
         Assert.True(game.Hero.Puppet.IsActiveInScene, "The hero is still hidden.");
     }
 
+    [Fact]
+    public void A_save_in_the_middle_of_a_prank_holds_its_outcome_and_its_key()
+    {
+        Action start = () => { };
+        Scenelet? stage = null;
+        using var game = new TestGame(world => (start, stage) = TestScenes.Build(world, nameof(RacoonBlocksBridgeRoutine)));
+        start();
+        game.Run.StepSeconds(4.5f);
+        Assert.Empty(Keys().StateKeysList);
+        Assert.False(stage.OrMissing().Children.Single(prop => prop.Name == "bridge-down").IsActive, "The lever is up.");
+
+        game.SaveAndRestart();
+
+        Assert.Equal(["blocking-bridge-cutscene"], Keys().StateKeysList);
+
+        static StateKeysController Keys() =>
+            Stage.FindAll<StateKeysController>().Single(keys => keys.Scenelet.Name == "keys");
+    }
+
     /// <summary>Plays the scene, with the skip button held down at the moment given, and describes what it leaves.</summary>
     private static string Ending(string scene, float? skipAt)
     {
