@@ -9,8 +9,10 @@ public sealed class MainStory
         Shore.LowerTheDrawbridge,
 
         // The village
+        FarmAndDowns.WaterHobsSprouts,
 
         // The downs and the mountain
+        FarmAndDowns.CarryGrannyMossUpTheDowns,
 
         // The den and the beacon
     ];

@@ -27,8 +27,15 @@ public static class Fixtures
     /// <summary>A sticker that appears here as a quest is completed, or after a load that finds it missing.</summary>
     public static SimpleStickerSpawner Reward(this Scenelet parent, QuestData quest, Peelable kind, Spot at = default)
     {
-        SimpleStickerSpawner spawner = parent.Spawner(kind, at);
+        SimpleStickerSpawner spawner = parent.Owed(quest, kind, at);
         spawner.Scenelet.After(quest, spawner.SpawnSticker);
+        return spawner;
+    }
+
+    /// <summary>A sticker that the scene makes appear here, and that a load after the quest finds missing.</summary>
+    public static SimpleStickerSpawner Owed(this Scenelet parent, QuestData quest, Peelable kind, Spot at = default)
+    {
+        SimpleStickerSpawner spawner = parent.Spawner(kind, at);
         spawner.Scenelet.Add(new PostUpdateUniqueStickerSpawner { requiredQuest = quest });
         return spawner;
     }

@@ -12,11 +12,23 @@ public sealed partial class CharacterBuilder
     {
         foreach (Peelable reward in rewards)
         {
-            float distance = (kind.Picture.Bounds.Width / 2) + (RewardSpacing * (rewardCount++ + 0.6f));
-            Scenelet hand = Sticker.Root.Child("gift");
-            hand.After(quest, () => hand.Transform.LocalPosition = Inward() * distance);
-            hand.Reward(quest, reward).jumpAnimation = true;
+            SimpleStickerSpawner spawner = Owes(quest, reward);
+            spawner.Scenelet.After(quest, spawner.SpawnSticker);
         }
+    }
+
+    /// <summary>
+    /// A sticker that the scene hands over beside it, wherever it has been carried, once the quest is completed.
+    /// A load that finds it missing hands it over again.
+    /// </summary>
+    public SimpleStickerSpawner Owes(QuestData quest, Peelable reward)
+    {
+        float distance = (kind.Picture.Bounds.Width / 2) + (RewardSpacing * (rewardCount++ + 0.6f));
+        Scenelet hand = Sticker.Root.Child("gift");
+        hand.After(quest, () => hand.Transform.LocalPosition = Inward() * distance);
+        SimpleStickerSpawner spawner = hand.Owed(quest, reward);
+        spawner.jumpAnimation = true;
+        return spawner;
     }
 
     // Towards the middle of the room, where the hand is sure to reach.

@@ -13,6 +13,7 @@ public static class WorldScene
         BridgeStory.Build(valley);
 
         // The village
+        FarmStory.Build(valley);
 
         // The downs and the mountain
         SunriseStory.Build(valley);

@@ -23,7 +23,7 @@ public static class Things
 
     // Lying about
     public static readonly Thing Rock = new("rock", Stance.Solid);
-    public static readonly Thing Boulder = new("boulder", Stance.Solid);
+    public static readonly Thing Boulder = new("boulder", Stance.Solid) { Does = KiteStory.Boulder };
     public static readonly Thing Stump = new("stump", Stance.Solid);
     public static readonly Thing Log = new("log", Stance.Solid);
     public static readonly Thing Branch = new("branch");
@@ -55,7 +55,7 @@ public static class Things
     public static readonly Thing FishingRod = new("fishing-rod");
     public static readonly Thing Violin = new("violin");
     public static readonly Thing Bucket = new("bucket");
-    public static readonly Thing FullBucket = new("full-bucket");
+    public static readonly Thing FullBucket = new("full-bucket") { Does = FarmStory.FullBucket };
     public static readonly Thing Shovel = new("shovel");
     public static readonly Thing Pickaxe = new("pickaxe");
     public static readonly Thing Bomb = new("bomb");

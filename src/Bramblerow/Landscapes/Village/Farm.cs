@@ -3,9 +3,10 @@ namespace Bramblerow;
 /// <summary>Hob's barn, his wheat, and the bed where three sprouts have dried up.</summary>
 public static class Farm
 {
-    public static readonly Vector2 Hob = new(2.6f, -2.4f);
+    public static readonly Vector2 Hob = new(4.4f, -1.6f);
     public static readonly Vector2[] Sprouts = [new(-7, -3.4f), new(-4, -3.4f), new(-1, -3.4f)];
     public static readonly Vector2 Bucket = new(5.4f, 3);
+    public static readonly Vector2 Pond = new(10.6f, -4.6f);
     public static readonly Vector2 Hideaway = new(-15, 1);
 
     public static Landscape Landscape { get; } = new Landscape(nameof(Farm), Turf.Downs, heart: (2, 0.4f))

@@ -10,6 +10,9 @@ public static class WindyDowns
     public static readonly Vector2 SailHub = Windmill + new Vector2(0, 5.85f);
     public static readonly Vector2 CogSocket = new(14.8f, 1.2f);
 
+    /// <summary>The upper slope, where the wind is too strong to walk against.</summary>
+    public static readonly Box Gusts = new(new Vector2(-9, -10.8f), new Vector2(4, 10.8f));
+
     public static Landscape Landscape { get; } = new Landscape(nameof(WindyDowns), Turf.Lush, heart: (13, -2))
         .Exit(Side.East, -2).Exit(Side.South, 12)
         .Sky(Skies.Day, horizon: 5.6f)
