@@ -68,20 +68,39 @@ public sealed class HandTests : IDisposable
         Assert.True(player.Stick(Pumpkin, FreeGround).IsInWorldMode);
     }
 
-    [Fact]
-    public void Nothing_is_peeled_while_the_game_is_paused()
+    [Theory]
+    [InlineData("pause")]
+    [InlineData("map")]
+    [InlineData("options")]
+    public void Nothing_is_peeled_while_the_game_is_paused_or_a_window_is_open(string window)
     {
         player.TakeSheetOut();
-        Run.Engine.SetPaused(true);
-        Run.Engine.SetPaused(false);
-        Assert.True(PauseController.IsPaused);
+        switch (window)
+        {
+            case "pause":
+                Run.Engine.SetPaused(true);
+                Run.Engine.SetPaused(false);
+                break;
+            case "map":
+                Global.MapUiController.EnableMap(true);
+                Run.Tap(Key.M);
+                break;
+            default:
+                // Not one that takes control of the player.
+                Global.Options.Open();
+                break;
+        }
 
-        // The pause window may cover the pointer, but not the keys.
+        Run.StepSeconds(0.4f);
+        Assert.True(Global.Menus.IsAnyMenuActive && Hub.IsInStickerMode, $"The {window} did not open over the hand.");
+
+        // The window may cover the pointer, but not the keys.
         Run.PointAt(player.OnScreen(CrateHome));
         Selection.Clear();
         Run.Press(Key.Space);
+        Run.Step(2);
 
-        Assert.True(PauseController.IsPaused);
+        Assert.True(Global.Menus.IsAnyMenuActive);
         Assert.False(Hub.HeroHandController.IsGrabbingSticker);
     }
 

@@ -4,6 +4,8 @@ public sealed class WalkingTests
 {
     private static PlayerController Hub => Global.CurrentPlayer;
 
+    private static ParticleEmitter Dust => Hub.Scenelet.GetBelow<Footfalls>().OrMissing().dust;
+
     [Theory]
     [InlineData("mouse")]
     [InlineData("finger")]
@@ -27,12 +29,14 @@ public sealed class WalkingTests
         run.StepSeconds(1);
         Assert.InRange(player.Position.X - start.X, 6.8f, 7.2f);
         Assert.True(Hub.HeroCharacterController.Animations.IsFlipped);
+        Assert.True(Dust.ParticleCount > 0, "No dust rose at his feet.");
 
         steering.Stop();
         run.Step(5);
         Vector2 end = player.Position;
-        run.StepSeconds(0.5f);
+        run.StepSeconds(1);
         Assert.Equal(end, player.Position);
+        Assert.Equal(0, Dust.ParticleCount);
     }
 
     [Fact]

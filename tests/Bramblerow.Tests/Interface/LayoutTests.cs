@@ -103,7 +103,9 @@ public sealed class LayoutTests
         {
             foreach (Peelable sticker in Catalogue.All)
             {
-                slip.Text = Engine.Phrasebook.Find($"StickerDescriptions/{sticker.Name}", language) ?? "";
+                string? text = Engine.Phrasebook.Find($"StickerDescriptions/{sticker.Name}", language);
+                Assert.True(text is not null, $"{sticker.Name} has no text in {language}.");
+                slip.Text = text;
                 Assert.False(slip.IsClipped, slip.Text);
             }
         }

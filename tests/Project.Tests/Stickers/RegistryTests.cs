@@ -52,10 +52,15 @@ public sealed class RegistryTests : IDisposable
     }
 
     [Fact]
-    public void The_database_passes_over_gaps_and_over_saved_ids_that_it_does_not_know()
+    public void The_database_passes_over_gaps_over_a_repeated_id_and_over_saved_ids_that_it_does_not_know()
     {
-        var database = new Stickers { stickers = [null, Log, null, Rock] };
+        StickerDefinition copy = TestStickers.Thing("copy");
+        copy.entityId = Log.entityId;
+        var database = new Stickers { stickers = [null, Log, null, copy, Rock] };
+        database.InitializeDictionary();
+        game.Run.ExpectError("copy has the id of log");
 
+        Assert.Equal([Log, copy, Rock], database.StickersArray);
         Assert.Equal([Rock, Log, Rock], database.ToStickerDefinitionArray([Rock.Id, "lost", Log.Id, Rock.Id]));
         game.Run.ExpectError("lost");
     }

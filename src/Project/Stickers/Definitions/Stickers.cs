@@ -22,13 +22,18 @@ public sealed class Stickers : DataAsset
         }
     }
 
+    /// <summary>Builds the lookup. Of two kinds with one id the first is kept, and those after still load.</summary>
     public void InitializeDictionary()
     {
         stickers = [.. StickersArray];
         stickersLookUp = [];
         foreach (StickerDefinition definition in StickersArray)
         {
-            stickersLookUp.Add(definition.Id, definition);
+            if (!stickersLookUp.TryAdd(definition.Id, definition))
+            {
+                StickerDefinition first = stickersLookUp[definition.Id];
+                Log.Error($"The sticker {definition.Name} has the id of {first.Name}: {definition.Id}");
+            }
         }
     }
 

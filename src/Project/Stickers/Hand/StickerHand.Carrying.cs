@@ -49,6 +49,7 @@ public sealed partial class StickerHand
             return;
         }
 
+        MarkFreeGround(grabbedSticker);
         grabbedSticker.Move(CarryPoint);
         currentGrabbedStickerPlacementStatus = grabbedSticker.EvaluatePlacementStatus(currentLocation);
         ShowRating(grabbedSticker);
@@ -72,7 +73,7 @@ public sealed partial class StickerHand
 
         if (currentGrabbedStickerPlacementStatus == PlacementStatus.OverAvailableWorldSpace)
         {
-            ShowFreeGround(sticker.Transform.Position, sticker.Definition);
+            ShowFreeGround(sticker.Definition);
         }
         else
         {
@@ -81,13 +82,17 @@ public sealed partial class StickerHand
         }
     }
 
-    private void ShowFreeGround(Vector2 position, StickerDefinition definition)
+    private void MarkFreeGround(Stickable sticker)
+    {
+        canplaceStickerEffect.Transform.Position = sticker.Transform.Position;
+        canplaceMarker.Position = sticker.Transform.Position + sticker.Definition.OffsetForPlaceMarker;
+    }
+
+    private void ShowFreeGround(StickerDefinition definition)
     {
         float size = definition.UseCustomSizeForPlaceMarker ? definition.CustomSizeForPlaceMarker : 1;
-        canplaceMarker.Position = position + definition.OffsetForPlaceMarker;
         canplaceMarker.LocalScale = new Vector2(size);
         canplaceMarker.Scenelet.IsActive = true;
-        canplaceStickerEffect.Transform.Position = position;
         if (!canplaceStickerEffect.IsPlaying)
         {
             canplaceStickerEffect.Play();
