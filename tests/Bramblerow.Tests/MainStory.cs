@@ -9,6 +9,8 @@ public sealed class MainStory
         Shore.LowerTheDrawbridge,
 
         // The village
+        Village.HearOfTheBeacon,
+        Village.PutFenOnTheStage,
         FarmAndDowns.WaterHobsSprouts,
 
         // The downs and the mountain

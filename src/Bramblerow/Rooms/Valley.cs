@@ -26,6 +26,7 @@ public sealed class Valley
         camera.follow = Player.HeroCharacterController.Transform;
         Hud = Hud.Build(scene);
         Stories = scene.Add("Stories");
+        Memories = new Memories(this);
     }
 
     public Scene Scene { get; }
@@ -38,6 +39,8 @@ public sealed class Valley
 
     /// <summary>Always active: the home of whatever a story needs that is in no room.</summary>
     public Scenelet Stories { get; }
+
+    public Memories Memories { get; }
 
     public IEnumerable<RoomBuilder> EveryRoom => rooms.Values;
 

@@ -13,6 +13,8 @@ public static class WorldScene
         BridgeStory.Build(valley);
 
         // The village
+        MayorStory.Build(valley);
+        ConcertStory.Build(valley);
         FarmStory.Build(valley);
 
         // The downs and the mountain

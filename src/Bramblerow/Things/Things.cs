@@ -52,7 +52,7 @@ public static class Things
     // Tools
     public static readonly Thing Oar = new("oar");
     public static readonly Thing Plank = new("plank", Stance.Flat) { Does = BridgeStory.Plank };
-    public static readonly Thing FishingRod = new("fishing-rod");
+    public static readonly Thing FishingRod = new("fishing-rod") { Does = ConcertStory.Rod };
     public static readonly Thing Violin = new("violin");
     public static readonly Thing Bucket = new("bucket");
     public static readonly Thing FullBucket = new("full-bucket") { Does = FarmStory.FullBucket };
