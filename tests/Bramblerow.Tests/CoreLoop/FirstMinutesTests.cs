@@ -29,13 +29,13 @@ public sealed class FirstMinutesTests
         Assert.Equal(Rooms.BeaversYard.Centre, Camera.Main.Transform.Position);
         Stickable daisy = player.Stick(Sight.OnSheet().Single(other => other.Definition == Things.Daisy), player.Position, 5);
         Vector2 daisyPlace = daisy.Transform.LocalPosition;
-        string before = Describe(player);
+        string before = Sight.Remembered();
 
         player.QuitAndReturn();
 
-        Assert.Equal(before, Describe(player));
+        Assert.Equal(before, Sight.Remembered());
         JsonNode save = JsonNode.Parse(File.ReadAllText(SerializationManager.GetSavePath())).OrMissing();
-        AssertShape(save);
+        SaveFileShape.AssertFits(save);
         Assert.Equal(Rooms.BeaversYard.Id.Id, (string?)save["player"]?["locationId"]);
         Assert.Equal(
             [Things.Signpost.Id, Things.Shell.Id, Things.Barrel.Id, Things.Oak.Id, Things.Daisy.Id],
@@ -58,32 +58,6 @@ public sealed class FirstMinutesTests
         player.Run.Lift();
         player.Settle();
         return sticker;
-    }
-
-    private static string Describe(Player player) => string.Join('\n', Catalogue.All
-        .OfType<Thing>()
-        .SelectMany(Sight.All)
-        .Select(sticker => $"{sticker.Definition.Name} {sticker.LocationId} {sticker.IsInStickerMode} "
-            + $"{sticker.Transform.LocalPosition:F2} {sticker.Transform.LocalScale:F2}")
-        .Append($"{player.Here} {player.Position:F2}"));
-
-    private static void AssertShape(JsonNode save)
-    {
-        AssertMembers("version player rooms stickers collection quests entitiesStates", save);
-        AssertMembers("locationId position", save["player"]);
-        AssertMembers("x y", save["player"]?["position"]);
-        AssertMembers("id timeState", Items(save["rooms"]));
-        AssertMembers("stickerId entityId modified state inStickerMode locationId position", Items(save["stickers"]));
-        AssertMembers("stickerIds", save["collection"]);
-        AssertMembers("conditionKeys completedQuestIds", save["quests"]);
-        AssertMembers("id stateKeys modified", Items(save["entitiesStates"]));
-    }
-
-    private static void AssertMembers(string names, params JsonNode?[] records)
-    {
-        Assert.NotEmpty(records);
-        Assert.All(records, record =>
-            Assert.Equal(names, string.Join(' ', record.OrMissing().AsObject().Select(member => member.Key))));
     }
 
     private static JsonNode?[] Items(JsonNode? array) => [.. array.OrMissing().AsArray()];

@@ -28,6 +28,33 @@ public static class Sight
     public static BaseDoor? DoorTowards(RoomPlan goal) =>
         Routes().GetValueOrDefault(RoomsManager.Instance.RoomsLookup[goal.Id.Id])?[0];
 
+    /// <summary>Everything that a save keeps, in words, so that two moments of play can be compared.</summary>
+    public static string Remembered()
+    {
+        static string Words(IEnumerable<string> all) => string.Join(' ', all.Order(StringComparer.Ordinal));
+
+        // Characters walk about on their own, so only where they lie is theirs to keep.
+        IEnumerable<string> stickers = Catalogue.All.SelectMany(All).Select(sticker =>
+            $"{sticker.Definition.Name} {sticker.LocationId} {sticker.IsInStickerMode} {sticker.State} "
+            + (sticker.Definition is Thing
+                ? $"{sticker.Transform.LocalPosition:F2} {sticker.Transform.LocalScale:F2}"
+                : ""));
+        IEnumerable<string> keys = InstancedEntitiesManager.Instance.InstancedEntitiesList
+            .Select(entity => (entity.Scenelet.Name, Keys: entity.Scenelet.Get<StateKeysController>()?.StateKeysList))
+            .Where(entity => entity.Keys is { Length: > 0 })
+            .Select(entity => $"{entity.Name}: {string.Join(' ', entity.Keys ?? [])}")
+            .Order(StringComparer.Ordinal);
+        Vector2 hero = Global.CurrentPlayer.HeroCharacterController.Transform.Position - Here.Transform.Position;
+        return string.Join('\n', [
+            .. stickers,
+            "album: " + string.Join(' ', Global.Album.UnlockedStickers.Select(definition => definition.Name)),
+            "condition keys: " + Words(Global.Quests.AddedKeys),
+            "quests: " + Words(Global.Quests.CompletedQuests.Select(quest => quest.Name)),
+            .. keys,
+            $"Tolvi: {PlanOf(Here)} {hero:F2}",
+        ]);
+    }
+
     /// <summary>The nearest sticker that cannot be walked through.</summary>
     public static Stickable? ObstacleNear(Vector2 point) => InThisRoom()
         .Where(sticker => sticker is { IsInWorldMode: true, CanBeMoved: true, Definition: Thing { IsSolid: true } })

@@ -5,5 +5,7 @@ public sealed class Entities : DataAsset
 {
     public EntityId?[] entities = [];
 
-    public void AddNewEntity(EntityId asset) => entities = [.. entities.Union([asset]).OfType<EntityId>()];
+    /// <summary>Lists an asset that is not listed yet, and drops the entries whose asset has gone.</summary>
+    public void AddNewEntity(EntityId asset) =>
+        entities = [.. (entities.Contains(asset) ? entities : [.. entities, asset]).OfType<EntityId>()];
 }
