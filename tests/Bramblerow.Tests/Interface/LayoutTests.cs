@@ -96,6 +96,19 @@ public sealed class LayoutTests
     }
 
     [Fact]
+    public void Every_page_of_the_developer_menu_fits()
+    {
+        using GameRun run = InWorld(isDebugBuild: true);
+        run.Click("show");
+        foreach (string page in new[] { "Teleport", "Stickers", "Room", "Misc", "General" })
+        {
+            run.TapAt(LabelsOnShow().First(label => label.Text == page).Transform.Position);
+            run.StepSeconds(0.4f);
+            Inspect(run, $"developer-{page.ToLowerInvariant()}");
+        }
+    }
+
+    [Fact]
     public void Every_stickers_description_fits_its_slip()
     {
         using GameRun run = InWorld();
