@@ -34,6 +34,9 @@ public sealed class AlbumTests
 
         PointAt(run, Things.Oak);
         Assert.True(Shows("StickerDescriptions/oak"));
+        Engine.Phrasebook.Language = "fr";
+        KelmLocalization.ExecuteOnLanguageChangedEvent();
+        Assert.True(Shows("StickerDescriptions/oak"), "The description stays in the language it was first shown in.");
         PointAt(run, Things.Maple);
         Assert.False(Shows("StickerDescriptions/oak") || Shows("StickerDescriptions/maple"));
 

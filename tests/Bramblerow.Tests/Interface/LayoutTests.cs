@@ -5,8 +5,9 @@ namespace Bramblerow.Tests;
 /// <summary>Opens every window in every language and shape, and leaves a picture of each under "interface".</summary>
 public sealed class LayoutTests
 {
-    private static readonly (string Language, int Width, int Height)[] Pictured =
-        [("en", 1920, 1080), ("es", 800, 600), ("fr", 720, 1280)];
+    private static readonly string[] Languages = ["en", "es", "fr"];
+
+    private static readonly (int Width, int Height)[] Shapes = [(1280, 720), (800, 600), (720, 1280)];
 
     [Fact]
     public void The_title_its_windows_and_the_credits_fit()
@@ -95,6 +96,19 @@ public sealed class LayoutTests
     }
 
     [Fact]
+    public void Every_page_of_the_developer_menu_fits()
+    {
+        using GameRun run = InWorld(isDebugBuild: true);
+        run.Click("show");
+        foreach (string page in new[] { "Teleport", "Stickers", "Room", "Misc", "General" })
+        {
+            run.TapAt(LabelsOnShow().First(label => label.Text == page).Transform.Position);
+            run.StepSeconds(0.4f);
+            Inspect(run, $"developer-{page.ToLowerInvariant()}");
+        }
+    }
+
+    [Fact]
     public void Every_stickers_description_fits_its_slip()
     {
         using GameRun run = InWorld();
@@ -113,17 +127,23 @@ public sealed class LayoutTests
 
     private static void Inspect(GameRun run, string? name)
     {
-        foreach ((string language, int width, int height) in Pictured)
+        foreach (string language in Languages)
         {
             Engine.Phrasebook.Language = language;
             KelmLocalization.ExecuteOnLanguageChangedEvent();
             CheckAt(run, 3840, 2160);
-            CheckAt(run, width, height);
-            if (name is not null)
+            foreach ((int width, int height) in Shapes)
             {
-                run.TakePicture().Save($"interface/{name}-{width}x{height}-{language}");
+                CheckAt(run, width, height);
+                if (name is not null)
+                {
+                    run.TakePicture().Save($"interface/{name}-{width}x{height}-{language}");
+                }
             }
         }
+
+        Engine.Phrasebook.Language = Languages[0];
+        KelmLocalization.ExecuteOnLanguageChangedEvent();
 
         run.Resize(1920, 1080);
         run.Step(3);

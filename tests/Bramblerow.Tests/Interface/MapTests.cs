@@ -75,6 +75,10 @@ public sealed class MapTests
         }
 
         Assert.Empty(Codes(tile => tile.stickerFinderParent.IsActive));
+
+        Engine.Phrasebook.Language = "es";
+        KelmLocalization.ExecuteOnLanguageChangedEvent();
+        Assert.Equal(Engine.Phrasebook.Find("UI/menu_west"), finder.currentLocationLabel.Text);
     }
 
     private static string[] Codes(Predicate<MapImage> among) =>

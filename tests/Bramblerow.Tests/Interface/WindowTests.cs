@@ -94,7 +94,14 @@ public sealed class WindowTests
         Achievements.Unlock(Achievement.bmrw_father);
         run.StepUntil(() => Shows("bmrw_father"), "the first toast", withinSeconds: 1);
         Assert.True(Global.CurrentPlayer.IsSystemActive && !Global.Menus.IsAnyMenuActive);
-        run.StepUntil(() => Shows("bmrw_rainbow"), "the second toast", withinSeconds: 6);
+
+        run.Keys(Key.P);
+        run.StepSeconds(0.6f);
+        Assert.False(Shows("achievement_earned"));
+        run.StepSeconds(4);
+        Assert.False(Shows("achievement_earned"));
+        run.Keys(Key.P);
+        run.StepUntil(() => Shows("bmrw_rainbow"), "the second toast", withinSeconds: 1);
 
         run.Restart();
         run.Settle();

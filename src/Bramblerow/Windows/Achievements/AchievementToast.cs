@@ -56,9 +56,12 @@ public sealed class AchievementToast : Component
             title.Text = KelmLocalization.GetTranslation(TextCategories.UI, next.TitleKey);
             tally.Text = Badge.Tally;
 
+            // A window has the top of the screen to itself: the news waits for it, and makes way for it.
+            yield return Wait.Until(() => !Global.Menus.IsAnyMenuActive);
             slip.Scenelet.IsActive = true;
             yield return Slide(Away, InView, Ease.OutBack);
-            yield return Wait.RealSeconds(StaySeconds);
+            float leavesAt = Clock.RealNow + StaySeconds;
+            yield return Wait.Until(() => Clock.RealNow >= leavesAt || Global.Menus.IsAnyMenuActive);
             yield return Slide(InView, Away, Ease.InSine);
             slip.Scenelet.IsActive = false;
         }

@@ -14,13 +14,14 @@ internal static class DeveloperPages
 
     private static readonly Template<SpawnStickerButton> StickerButton = new("sticker", root =>
     {
-        root.Add(new UiRect { Size = new Vector2(92, 92) });
+        // Wide enough for the longest name, which has no space to break at.
+        root.Add(new UiRect { Size = new Vector2(104, 84) });
         Scenelet face = root.Cover("face");
         root.Add(new SpawnStickerButton
         {
             button = root.Pressable(face, corner: 8),
-            image = face.Image(sprite: null, (70, 60), (0, 14)),
-            label = face.Words((92, 32), 15, (0, -30)),
+            image = face.Image(sprite: null, (64, 54), (0, 12)),
+            label = face.Words((102, 28), 13, (0, -28)),
         });
     });
 
@@ -37,7 +38,7 @@ internal static class DeveloperPages
         page.Add(new StickerMenuUIController
         {
             buttonPrefab = StickerButton,
-            buttonsParent = page.Rows("stickers", 16, (0, 4), (0, -36)),
+            buttonsParent = page.Rows("stickers", 14, (0, 4), (0, -36)),
             searchInput = search.Add(new TextField { Label = search.Words((560, 56), 30), Placeholder = "Search" }),
         });
     }

@@ -9,6 +9,7 @@ public sealed partial class AlbumUI
     private AlbumStickerUI? currentFocusSticker;
     private AlbumStickerUI? lastFocusSticker;
     private Routine? focusRelease;
+    private (string Category, string Key) described = (TextCategories.DIALOGS, DEFAULT_DESCRIPTION);
 
     private bool IsFinderAvailable => currentFocusSticker is not null && Global.MapUiController.IsMapEnabled;
 
@@ -30,7 +31,7 @@ public sealed partial class AlbumUI
             return;
         }
 
-        Describe(KelmLocalization.GetTranslation(TextCategories.STICKER_DESCRIPTIONS, slot.Definition.Description));
+        Describe(TextCategories.STICKER_DESCRIPTIONS, slot.Definition.Description);
         Box area = slot.Collider.ScreenBounds;
         focusIndicator.Transform.Position = new Vector2(area.Centre.X, area.Max.Y);
     }
@@ -73,13 +74,19 @@ public sealed partial class AlbumUI
         stickerFinderButton.IsActive = false;
     }
 
-    private void Describe(string text)
+    private void Describe(string category, string key)
     {
+        described = (category, key);
+        WriteDescription();
+        Fade(descriptionCanvasGroup, 1);
+    }
+
+    private void WriteDescription()
+    {
+        string text = KelmLocalization.GetTranslation(described.Category, described.Key);
         foreach (Label label in descriptionLabels)
         {
             label.Text = text;
         }
-
-        Fade(descriptionCanvasGroup, 1);
     }
 }

@@ -76,6 +76,7 @@ public sealed partial class AlbumUI : Component, IMenu
         Fade(descriptionCanvasGroup, 0);
         FadeWindow(isShown: false);
         allPages.ForEach(page => page.SetDefaultState());
+        KelmLocalization.onLanguageChanged += WriteDescription;
     }
 
     protected override void OnEnable() => RefreshSlots();
@@ -97,6 +98,7 @@ public sealed partial class AlbumUI : Component, IMenu
     protected override void OnDestroy()
     {
         SaveManager.Instance.onLoadingStarted -= Reset;
+        KelmLocalization.onLanguageChanged -= WriteDescription;
         collection?.OnUnlocked -= OnUnlocked;
         Global.Menus.Remove(this);
     }
@@ -126,7 +128,7 @@ public sealed partial class AlbumUI : Component, IMenu
         IsOpen = true;
         onOpened?.Invoke();
         FitBook();
-        Describe(KelmLocalization.GetTranslation(TextCategories.DIALOGS, DEFAULT_DESCRIPTION));
+        Describe(TextCategories.DIALOGS, DEFAULT_DESCRIPTION);
     }
 
     private void FadeWindow(bool isShown)

@@ -23,6 +23,8 @@ public sealed class StickerFinder : Component
     private Dictionary<StickerFinderStatus, StickerFinderStatusData> statusDataLookup = [];
     private StickerDefinition? lastStickerInFinder;
     private ILocation? tentLocation;
+    private StickerFinderStatusData? shown;
+    private string directionWord = CompassWords[0];
 
     public void TryToFind(StickerDefinition definition)
     {
@@ -51,9 +53,17 @@ public sealed class StickerFinder : Component
         Show(StickerFinderStatus.Disable);
     }
 
-    protected override void OnCreate() => Global.onGameplayReady += Init;
+    protected override void OnCreate()
+    {
+        Global.onGameplayReady += Init;
+        KelmLocalization.onLanguageChanged += WriteTexts;
+    }
 
-    protected override void OnDestroy() => Global.onGameplayReady -= Init;
+    protected override void OnDestroy()
+    {
+        Global.onGameplayReady -= Init;
+        KelmLocalization.onLanguageChanged -= WriteTexts;
+    }
 
     private void Init()
     {
@@ -91,22 +101,31 @@ public sealed class StickerFinder : Component
         // A bearing runs clockwise from north, as the words do; a rotation runs the other way.
         float bearing = (450 - way.Angle()) % 360;
         compassDirection.Rotation = -bearing;
-        string word = CompassWords[(int)MathF.Round(bearing / 45) % CompassWords.Length];
-        currentLocationLabel.Text = KelmLocalization.GetTranslation(TextCategories.UI, word);
+        directionWord = CompassWords[(int)MathF.Round(bearing / 45) % CompassWords.Length];
     }
 
     private void Show(StickerFinderStatus status)
     {
         StickerFinderStatusData data = statusDataLookup[status];
+        shown = data;
         statusIcon.Scenelet.IsActive = data.statusIcon is not null;
         statusIcon.Sprite = data.statusIcon;
         statusLabel.Scenelet.IsActive = data.statusText.Length > 0;
-        statusLabel.Text = KelmLocalization.GetTranslation(TextCategories.UI, data.statusText);
+        WriteTexts();
         toFindArea.IsActive = status != StickerFinderStatus.Disable;
 
         bool isFinding = status == StickerFinderStatus.Finding;
         locationTitleLabel.Scenelet.IsActive = isFinding;
         currentLocationLabel.Scenelet.IsActive = isFinding;
         compassDirection.Scenelet.IsActive = isFinding;
+    }
+
+    private void WriteTexts()
+    {
+        if (shown is not null)
+        {
+            statusLabel.Text = KelmLocalization.GetTranslation(TextCategories.UI, shown.statusText);
+            currentLocationLabel.Text = KelmLocalization.GetTranslation(TextCategories.UI, directionWord);
+        }
     }
 }
