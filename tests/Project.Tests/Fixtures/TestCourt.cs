@@ -4,7 +4,8 @@ namespace Project.Tests;
 /// A tennis court in the middle room, 12 by 6 units with its centre 3 above the room's: the hero's goal along its left
 /// side, walls along the other three, and the raccoon's court puppet 4 right of the centre, racket in hand. Nobody holds
 /// the hero's racket, so every rally ends in the goal. The raccoon's own sticker stands in a tracked spot beside the
-/// court, as the scene has it, so that peeling him off cuts a match short. The court keeps the authored speeds.
+/// court, as the scene has it, so that peeling him off cuts a match short. The ball keeps its default speeds, so a
+/// serve reaches the raccoon's line about 3 s after it leaves.
 /// </summary>
 public sealed class TestCourt
 {
