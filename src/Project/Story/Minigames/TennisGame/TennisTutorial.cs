@@ -28,8 +28,8 @@ public sealed class TennisTutorial : Component
 
     private void OnFinished(int _)
     {
-        StopListening();
         onGameFinishedSequence.PlaySequence();
+        StopListening();
     }
 
     private void StopListening()
