@@ -4,10 +4,14 @@ public sealed class RecordingTests
 {
     private static readonly DayTimeMusicClipsData[] Regions = [Tunes.Shore, Tunes.Village, Tunes.Wood, Tunes.Mountain];
 
+    /// <summary>Every tune there is, found on <see cref="Tunes"/> itself so that a new one cannot be left unheard.</summary>
     private static readonly SoundClip[] Music =
     [
-        .. Regions.SelectMany(tune => new[] { tune.DayClip, tune.NoonClip, tune.NightClip }).OfType<SoundClip>(),
-        Tunes.Title.DayClip.OrMissing(), Tunes.Rusk, Tunes.Flashback, Tunes.Ending, Tunes.Contest,
+        .. typeof(Tunes).GetProperties().Select(tune => tune.GetValue(null)).SelectMany(tune => tune switch
+        {
+            DayTimeMusicClipsData layers => new[] { layers.DayClip, layers.NoonClip, layers.NightClip },
+            _ => [tune as SoundClip],
+        }).OfType<SoundClip>(),
     ];
 
     [Fact]
@@ -32,6 +36,33 @@ public sealed class RecordingTests
         Assert.All(Music, tune => Assert.True(tune.Seconds >= 30, tune.Name));
         Assert.All(Regions, tune => Assert.Equal(tune.DayClip?.SampleCount, tune.NoonClip?.SampleCount));
         AssertNone(Music.Select(tune => (tune, (Check)TuneFaults)));
+    }
+
+    [Fact]
+    public void Day_and_noon_played_together_neither_clip_nor_drown_the_room()
+    {
+        string[] faults =
+        [
+            .. Regions.AsParallel().SelectMany(region =>
+            {
+                SoundBuffer day = region.DayClip.OrMissing().Render();
+                SoundBuffer noon = region.NoonClip.OrMissing().Render();
+                float[][] sides =
+                [
+                    [.. day.Left.Zip(noon.Left, (a, b) => (a + b) * region.Volume)],
+                    [.. day.Right.Zip(noon.Right, (a, b) => (a + b) * region.Volume)],
+                ];
+                return sides.SelectMany(side => new[]
+                    {
+                        ("clips", Loudness.Peak(side) > 0.9f),
+                        ("is too loud", Loudness.AtLoudest(side) > 0.33f),
+                    })
+                    .Where(found => found.Item2)
+                    .Select(found => $"{region.DayClip?.Name} with noon {found.Item1}");
+            }).Distinct(),
+        ];
+
+        Assert.True(faults.Length == 0, string.Join('\n', faults));
     }
 
     [Fact]
@@ -99,7 +130,7 @@ public sealed class RecordingTests
     ];
 
     // A break in a wave shows as a sharper corner than any of those about it.
-    private static IEnumerable<(string, bool)> LoopFaults(float[] side)
+    private static IEnumerable<(string, bool)> SeamFaults(float[] side)
     {
         const int Near = 160;
 
@@ -109,10 +140,24 @@ public sealed class RecordingTests
         return [("clicks where it loops", MathF.Max(Corner(Near - 1), Corner(Near)) > 1.2f * sharpestNearby)];
     }
 
+    // An ambient sound that swells or dies away as it comes round is heard to start again, however smooth the join.
+    // A tune may end a phrase softly and begin the next on a strong beat, so this is asked of loops of effects alone.
+    private static IEnumerable<(string, bool)> LoopFaults(float[] side)
+    {
+        int moment = SoundClip.SampleRate / 10;
+        float ending = Loudness.Overall(side.AsSpan(^moment..));
+        float starting = Loudness.Overall(side.AsSpan(..moment));
+        return
+        [
+            .. SeamFaults(side),
+            ("jumps in loudness where it loops", MathF.Max(ending, starting) > 3 * MathF.Min(ending, starting)),
+        ];
+    }
+
     private static IEnumerable<(string, bool)> TuneFaults(float[] side)
     {
         float[] phrases = [.. side.Chunk(side.Length / 8 + 1).Select(phrase => Loudness.Overall(phrase))];
-        return [("is uneven", phrases.Max() > 2.5f * phrases.Min()), .. LoopFaults(side)];
+        return [("is uneven", phrases.Max() > 2.5f * phrases.Min()), .. SeamFaults(side)];
     }
 
     private static double Strength(float[] samples, double hertz)
