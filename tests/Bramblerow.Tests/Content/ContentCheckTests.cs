@@ -18,10 +18,25 @@ public sealed class ContentCheckTests
         TextCheck.Run(faults);
         Behaviours.Run(faults);
         HandReachCheck.Run(run, faults);
+        ClaimLoggedErrors(run, faults);
 
         List<string> fresh = faults.Besides(OpenFaults.All);
         string[] mended = [.. OpenFaults.All.Except(faults.All)];
         Assert.True(fresh.Count == 0, $"The content has {fresh.Count} faults:\n{string.Join('\n', fresh)}");
         Assert.True(mended.Length == 0, $"Strike these mended faults off the open ones:\n{string.Join('\n', mended)}");
+    }
+
+    // What the game logged while it was built is a fault of the content too, and is reported with the others.
+    private static void ClaimLoggedErrors(GameRun run, Faults faults)
+    {
+        IEnumerable<string> errors = run.Messages
+            .Where(message => message.Level == LogLevel.Error)
+            .Select(message => message.Message)
+            .Distinct();
+        foreach (string error in errors.ToList())
+        {
+            faults.Add($"The game logged: {error}");
+            run.ExpectError(error);
+        }
     }
 }
