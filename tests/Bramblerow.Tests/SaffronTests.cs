@@ -12,6 +12,10 @@ public sealed class SaffronTests : IDisposable
         player.LowerTheDrawbridge();
     }
 
+    private static StateKeysController PassKeys =>
+        RoomsManager.Instance.RoomsLookup[Rooms.MountainPass.Id.Id].Scenelet.Find("keys").OrMissing()
+            .Require<StateKeysController>();
+
     public void Dispose() => player.Dispose();
 
     [Fact]
@@ -40,5 +44,46 @@ public sealed class SaffronTests : IDisposable
         player.Look("market/lamp-and-snow-globe");
         Assert.Single(Sight.All(Things.Lamp));
         Assert.Single(Sight.All(Things.SnowGlobe));
+    }
+
+    [Fact]
+    public void Saffron_answers_what_her_trade_does_not_take_and_takes_it_once_she_turns_to_its_trade()
+    {
+        player.GoTo(Rooms.MarketRow);
+        player.TapWares();
+        Assert.Contains("saffron-pickaxe", player.Heard);
+
+        Stickable pumpkin = player.Stick(Things.Pumpkin, player.PlaceFor(Things.Apple), within: 0.5f);
+        player.Settle();
+        Assert.Contains("saffron-no-use", player.Heard);
+        player.SetAside(pumpkin);
+
+        player.Fetch(Things.Shell, Things.Mushroom);
+        player.GoTo(Rooms.MarketRow);
+        player.Stick(Things.Shell, player.PlaceFor(Things.Apple), within: 0.5f);
+        player.Stick(Things.Mushroom, player.PlaceFor(Things.Carrot), within: 0.5f);
+        player.Settle();
+        Assert.Contains("saffron-other-trade", player.Heard);
+        player.Look("market/laid-for-another-trade");
+
+        player.TapArrow();
+        player.WaitUntil(() => Sight.All(Things.Doughnut).Count > 0, "Saffron to trade what lay on her cloth");
+        player.Settle();
+        Assert.Single(Sight.All(Things.PartyHat));
+    }
+
+    [Fact]
+    public void Saffron_offers_a_bomb_only_once_the_pass_is_open_and_still_after_a_return()
+    {
+        player.GoTo(Rooms.MarketRow);
+        Assert.DoesNotContain(player.Offers(), trade => trade.Results.Contains(Things.Bomb));
+
+        // What the broken rocks of the pass will do.
+        PassKeys.SetStateKey(MarketStory.PASS_OPEN);
+        Assert.Contains(player.Offers(), trade => trade.Results.Contains(Things.Bomb));
+
+        player.QuitAndReturn();
+        player.GoTo(Rooms.MarketRow);
+        Assert.Contains(player.Offers(), trade => trade.Results.Contains(Things.Bomb));
     }
 }

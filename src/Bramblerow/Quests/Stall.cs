@@ -16,8 +16,14 @@ public sealed class Stall
     private const float ResultSpacing = 2.2f;
     private const float WareScale = 0.72f;
 
+    private const float OutputClearance = 2.4f;
+
+    // The cloth's picture stands on its near edge.
+    private static readonly Vector2 ClothFoot = new(0, -1.1f);
+
     // A shade in front of the stall, so that its wares are drawn over it.
     private static readonly Vector2 Front = MarketRow.Stall - new Vector2(0, 0.05f);
+
     // The wares stand on the foot of its front, and the arrows hang level with their middle.
     private static readonly Vector2 WaresFoot = new(0, 0.15f);
     private static readonly Vector2 WaresMiddle = new(0, 0.7f);
@@ -38,9 +44,8 @@ public sealed class Stall
     {
         room = market.Room;
         Scenelet stall = market.Root.Child("stall");
-        Scenelet cloth = stall.Picture("Story/trade-cloth", MarketRow.Counter - new Vector2(0, 1.1f), SortingLayer.Ground)
-            .Scenelet;
-        cloth.Require<SpriteRenderer>().sortingOrder = GroundOrder.Floor;
+        SpriteRenderer cloth = stall.Picture("Story/trade-cloth", MarketRow.Counter + ClothFoot, SortingLayer.Ground);
+        cloth.sortingOrder = GroundOrder.Floor;
 
         Scenelet places = stall.Child("places");
         StickerContainerTracker[] spots = [.. Enumerable.Range(1, MostIngredients).Select(i => BuildPlace(places, i))];
@@ -51,7 +56,8 @@ public sealed class Stall
         Scenelet shelf = front.Child("shelf", WaresFoot);
         shelf.Transform.LocalScale = new Vector2(WareScale);
         Scenelet row = shelf.Child("wares");
-        SpriteRenderer[] shown = [.. Enumerable.Range(1, MostResults).Select(i => row.Child($"ware-{i}").Add(new SpriteRenderer()))];
+        SpriteRenderer[] shown =
+            [.. Enumerable.Range(1, MostResults).Select(i => row.Child($"ware-{i}").Add(new SpriteRenderer()))];
         wares = shown[0];
         Scenelet tap = front.Area("tell", ColliderShape.Box(2.8f, 1.6f), WaresMiddle).Scenelet;
         tap.Add(new SimpleInteractable { hasRange = true, maxDistance = 4.5f }).OnInteractionEvent.Add(Tell);
@@ -76,7 +82,8 @@ public sealed class Stall
                 recipeResultSpots = shown,
                 recipeIngredientSpots = asked,
                 onlyOnActiveSpotObjects = [tap],
-                ingredientsSpacing = new ParentWithChildrenSpacing(places.Transform, IngredientSpacing, MarketRow.Counter),
+                ingredientsSpacing =
+                    new ParentWithChildrenSpacing(places.Transform, IngredientSpacing, MarketRow.Counter),
                 resultsSpacing = new ParentWithChildrenSpacing(row.Transform, WareSpacing),
             }),
             leftArrow = BuildArrow(front, -1, () => Turn(-1)),
@@ -163,9 +170,9 @@ public sealed class Stall
 
     private void GiveResults()
     {
-        List<Stickable> lying = room.Scenelet.GetAllBelow<Stickable>();
+        List<Vector2> lying = [.. room.Scenelet.GetAllBelow<Stickable>().Select(sticker => sticker.Transform.Position)];
         Vector2 free = Outputs.FirstOrDefault(
-            place => lying.TrueForAll(sticker => Vector2.Distance(sticker.Transform.Position, room.Transform.Position + place) > 2.4f),
+            place => lying.TrueForAll(at => Vector2.Distance(at, room.Transform.Position + place) > OutputClearance),
             Outputs[0]);
         Stand.craftSpawnPoint = Stand.craftSpawnPoint with { parentOffset = free };
         Stand.SpawnCurrentRecipeResult();

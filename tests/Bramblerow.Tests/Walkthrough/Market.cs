@@ -48,7 +48,8 @@ public static class Market
     {
         for (int turns = 0; turns <= Stand.recipes.Length; turns++)
         {
-            if (Shown is { } shown && shown.Ingredients.Select(ingredient => ingredient.definition).ToHashSet().SetEquals(ingredients))
+            if (Shown is { } shown
+                && shown.Ingredients.Select(ingredient => ingredient.definition).ToHashSet().SetEquals(ingredients))
             {
                 return shown;
             }
@@ -56,7 +57,8 @@ public static class Market
             player.TapArrow();
         }
 
-        throw new InvalidOperationException($"The stall never asks for {string.Join(" and ", ingredients.Select(thing => thing.Name))}.");
+        string asked = string.Join(" and ", ingredients.Select(thing => thing.Name));
+        throw new InvalidOperationException($"The stall never asks for {asked}.");
     }
 
     /// <summary>Every trade on offer, turning the stall once round.</summary>
