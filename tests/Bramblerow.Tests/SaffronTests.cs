@@ -86,4 +86,18 @@ public sealed class SaffronTests : IDisposable
         player.GoTo(Rooms.MarketRow);
         Assert.Contains(player.Offers(), trade => trade.Results.Contains(Things.Bomb));
     }
+
+    [Fact]
+    public void Saffron_carried_off_leaves_her_outline_at_an_empty_stall_until_she_is_back()
+    {
+        player.Fetch(Cast.Saffron);
+        player.GoTo(Rooms.MarketRow);
+        Assert.Null(Market.Shown);
+        Assert.True(Market.ShowsWhereSaffronStands);
+        player.Look("market/saffron-away");
+
+        player.Stick(Cast.Saffron, MarketRow.Saffron, within: 0.5f);
+        Assert.NotNull(Market.Shown);
+        Assert.False(Market.ShowsWhereSaffronStands);
+    }
 }

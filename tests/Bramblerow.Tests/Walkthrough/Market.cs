@@ -20,6 +20,9 @@ public static class Market
         }
     }
 
+    /// <summary>Whether her outline shows where she stands at her stall.</summary>
+    public static bool ShowsWhereSaffronStands => Stand.silhoutte.IsActiveInScene;
+
     /// <summary>
     /// Fetches what a trade takes, turns the stall to it and lays each thing on its outline on the cloth. Waits for
     /// what it gives.
