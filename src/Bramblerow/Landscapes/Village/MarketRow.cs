@@ -3,9 +3,10 @@ namespace Bramblerow;
 /// <summary>A cobbled street of tall shops and striped stalls.</summary>
 public static class MarketRow
 {
-    public static readonly Vector2 Saffron = new(3.6f, 0.8f);
-    public static readonly Vector2 Counter = new(0, 0.4f);
-    public static readonly Vector2 Output = new(0, -2.6f);
+    public static readonly Vector2 Stall = new(-0.4f, 3.2f);
+    public static readonly Vector2 Saffron = new(4, 0.8f);
+    public static readonly Vector2 Counter = new(-0.4f, 0.4f);
+    public static readonly Vector2 Output = new(-0.4f, -2.2f);
     public static readonly Vector2 Marigold = new(-12, 0.8f);
     public static readonly Vector2 Shopper = new(10, -1.6f);
     public static readonly Vector2 Hideaway = new(15, 3.6f);
@@ -18,7 +19,7 @@ public static class MarketRow
         .Flowers(Palette.Honey.Light, (-14.4f, -5.6f), (12, -6))
         .Stand(Props.RoseShop, (-12, 3.8f)).Stand(Props.CreamShop.Sized(0.92f), (-6.4f, 4))
         .Stand(Props.MintShop.Sized(0.9f), (5.6f, 4)).Stand(Props.ThatchedCottage.Sized(0.9f), (11.4f, 4))
-        .Stand(Props.LilacStall, (-0.4f, 3.2f))
+        .Stand(Props.LilacStall, Stall)
         .Stand(Props.RedStall.Sized(0.9f), (-4.4f, -6.6f)).Stand(Props.TealStall.Sized(0.9f), (6, -6.6f))
         .Stand(Props.AppleCrates, (-0.6f, -6.6f)).Stand(Props.Cargo, (-8.6f, 2.2f))
         .Stand(Props.LampPost, (8.6f, 1.6f), (-12.6f, -5))
