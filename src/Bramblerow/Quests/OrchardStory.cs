@@ -1,3 +1,5 @@
+using static Bramblerow.Steps;
+
 namespace Bramblerow;
 
 /// <summary>
@@ -27,15 +29,24 @@ public static class OrchardStory
         BuildHollows(orchard);
         BuildPrank(valley, quill, trees);
 
+        // The medal's notice would hide her words, so it waits until she has said them; then the memory comes back.
+        Sequencer thanks = orchard.Root.Sequence(
+            "thanks",
+            new ZoomInSequenceAction { target = quill.Transform, zoom = 8 },
+            Pause(1),
+            Say(quill, "quill-thanks"),
+            new ZoomOutSequenceAction(),
+            new UnlockAchievementSequenceAction { achievement = Achievement.bmrw_medal_safety },
+            Pause(1.5f),
+            Do(valley.Memories.Memory(2, OrchardMemory.RisingOnHisCloud)));
         valley.After(Quests.Orchard, () => orchard.Keys.SetStateKey(TREES_HOME));
-        valley.After(Quests.Orchard, valley.Memories.Memory(2, OrchardMemory.RisingOnHisCloud));
-        valley.Awards(Quests.Orchard, Achievement.bmrw_medal_safety);
+        valley.After(Quests.Orchard, thanks.PlaySequence);
+        valley.AwardsAfterLoad(Quests.Orchard, Achievement.bmrw_medal_safety);
     }
 
     public static void Quill(CharacterBuilder quill)
     {
         quill.Says("quill-trees").Until(Quests.Orchard);
-        quill.Announces("quill-thanks");
         quill.Says("quill-content");
         quill.SaysIn(WeatherType.Rainy, "quill-rain");
         quill.SaysAt(TimeState.Night, "quill-night");
