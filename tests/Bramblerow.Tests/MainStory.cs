@@ -12,6 +12,8 @@ public sealed class MainStory
         Village.HearOfTheBeacon,
         Village.PutFenOnTheStage,
         FarmAndDowns.WaterHobsSprouts,
+        OrchardAndFord.StandQuillsTreesUp,
+        OrchardAndFord.WakeHumbert,
 
         // The downs and the mountain
         FarmAndDowns.CarryGrannyMossUpTheDowns,

@@ -32,7 +32,9 @@ public static partial class Moves
 
     public static AnimationGraph Quill { get; } = Living(Breathe, Waddle);
 
-    public static AnimationGraph Humbert { get; } = OnAllFours(Breathe, Plod).While("IsSleeping", Wallow, fade: 0.7f);
+    public static AnimationGraph Humbert { get; } =
+        OnAllFours(Breathe, Plod.At(0, FordStory.Footfall).At(0.45f, FordStory.Footfall))
+            .While("IsSleeping", Wallow, fade: 0.7f);
 
     public static AnimationGraph Osk { get; } = Living(Breathe, Flop);
 

@@ -55,26 +55,7 @@ public static class ConcertStory
     private static void BuildOak(RoomBuilder green)
     {
         Stickable oak = green.Sticker(Things.Oak, VillageGreen.Oak);
-        Scenelet world = oak.worldObject;
-        ShakeObject shaking = world.Add(new ShakeObject { target = world.Find(Things.Oak.Name).OrMissing() });
-        shaking.events.OnEndLoop.Add(shaking.StopAnimation);
-
-        Vector2 fall = VillageGreen.Branch - VillageGreen.Oak;
-        SimpleStickerSpawner branch = oak.Scenelet.Spawner(Things.Branch, fall);
-        world.Handle("boughs", (0, 2), () =>
-        {
-            Audios.Play(Audios.TreeShaking);
-            shaking.StartAnimation();
-            if (IsAbout(Things.Branch) || IsAbout(Things.FishingRod))
-            {
-                return;
-            }
-
-            // Towards the middle of the room, where the hand is sure to reach.
-            float inward = oak.Transform.LocalPosition.X > 0 ? 1 : -1;
-            branch.Transform.LocalPosition = fall with { X = MathF.Abs(fall.X) * -inward };
-            branch.SpawnSticker();
-        });
+        Windfall.Drops(oak, Things.Branch, VillageGreen.Branch - VillageGreen.Oak, Things.FishingRod);
     }
 
     private static Scenelet BuildFishingSpot(RoomBuilder landing)

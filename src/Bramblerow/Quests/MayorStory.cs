@@ -57,8 +57,8 @@ public static class MayorStory
         SpriteRenderer firstLeaf = Leaf(set, "first-leaf", (3.4f, 1.2f));
         SpriteRenderer secondLeaf = Leaf(set, "second-leaf", (-1.3f, Ground + 1.1f));
 
-        AnimationController father = Figure(set, "father", (1.6f, Ground), Moves.Father);
-        AnimationController tolvi = Figure(set, "little-tolvi", (-4.8f, Ground), Moves.LittleTolvi);
+        AnimationController father = Memories.Figure(set, "father", (1.6f, Ground), Moves.Father);
+        AnimationController tolvi = Memories.Figure(set, "little-tolvi", (-4.8f, Ground), Moves.LittleTolvi);
         Memories.Words(set, "corner", "memory_leaf_corner");
         Memories.Words(set, "keep", "memory_leaf_keep");
 
@@ -88,13 +88,6 @@ public static class MayorStory
             sprite = Drawings.Named("Story/leaf"),
             sortingLayer = SortingLayer.Overhead,
         });
-
-    private static AnimationController Figure(Scenelet set, string name, Spot at, AnimationGraph moves)
-    {
-        Scenelet figure = set.Child(name, at);
-        figure.Shadow(1.8f);
-        return Puppet.Build(figure, Drawings.Named($"Cast/{name}"), moves).Animations;
-    }
 
     /// <summary>A leaf curls up from its corner, as a sticker does, and comes away.</summary>
     private static Clip Peel(this Clip clip, SpriteRenderer leaf, float at) => clip

@@ -56,8 +56,12 @@ public sealed class Valley
     public void Awards(QuestData quest, Achievement achievement)
     {
         After(quest, () => Achievements.Unlock(achievement));
-        Stories.Add(new PostUpdateUnlockAchievementQuestCompleted { achievement = achievement, requiredQuest = quest });
+        AwardsAfterLoad(quest, achievement);
     }
+
+    /// <summary>Reports an achievement after every load that finds the quest completed. The story reports it first.</summary>
+    public void AwardsAfterLoad(QuestData quest, Achievement achievement) =>
+        Stories.Add(new PostUpdateUnlockAchievementQuestCompleted { achievement = achievement, requiredQuest = quest });
 
     private void JoinNeighbours()
     {

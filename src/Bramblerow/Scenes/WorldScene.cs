@@ -16,6 +16,8 @@ public static class WorldScene
         MayorStory.Build(valley);
         ConcertStory.Build(valley);
         FarmStory.Build(valley);
+        OrchardStory.Build(valley);
+        FordStory.Build(valley);
 
         // The downs and the mountain
         SunriseStory.Build(valley);

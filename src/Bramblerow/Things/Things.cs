@@ -8,7 +8,7 @@ public static class Things
     public static readonly Thing Maple = new("maple", Stance.Tree);
     public static readonly Thing Pine = new("pine", Stance.Tree);
     public static readonly Thing SnowyPine = new("snowy-pine", Stance.Tree);
-    public static readonly Thing AppleTree = new("apple-tree", Stance.Tree);
+    public static readonly Thing AppleTree = new("apple-tree", Stance.Tree) { Does = OrchardStory.AppleTree };
     public static readonly Thing Palm = new("palm", Stance.Tree);
     public static readonly Thing Bush = new("bush", Stance.Solid);
     public static readonly Thing Rosebush = new("rosebush", Stance.Solid);

@@ -103,7 +103,7 @@ public static class Village
     }
 
     // Looks on while the memory plays, at a few moments of it.
-    private static void Remembers(this Player player, string picture)
+    public static void Remembers(this Player player, string picture)
     {
         bool IsRemembering() => Camera.Main.View.Centre.Y < -60;
 

@@ -8,6 +8,12 @@ public static class HippoFord
     public static readonly Vector2 NearBank = new(3, -1.8f);
     public static readonly Vector2 FarBank = new(3, 6.4f);
     public static readonly Vector2 Wallow = new(9.6f, 1.8f);
+
+    /// <summary>Where Humbert climbs out, once he is awake, clear of the ford.</summary>
+    public static readonly Vector2 Bank = new(7.6f, -2.6f);
+
+    /// <summary>On the near bank, where a fiddler might play to him.</summary>
+    public static readonly Vector2 Busker = new(1.4f, -2.6f);
     public static readonly Vector2 FishingSpot = new(-6, 0.6f);
     public static readonly Vector2 FishingStand = new(-6, -2.4f);
 

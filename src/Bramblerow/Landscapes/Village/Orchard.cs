@@ -3,9 +3,12 @@ namespace Bramblerow;
 /// <summary>Mother Quill's teapot of a house, and the four hollows where her apple trees belong.</summary>
 public static class Orchard
 {
-    public static readonly Vector2 Quill = new(-1, 1.6f);
+    public static readonly Vector2 Quill = new(-1.8f, 1.4f);
     public static readonly Vector2[] AppleTrees = [new(-9, 3.6f), new(-5.6f, 1.6f), new(6, 1.6f), new(9.4f, 3.6f)];
-    public static readonly Vector2 Rusk = new(11, 0);
+    public static readonly Vector2 Rusk = new(9.4f, 0.2f);
+
+    /// <summary>Where Rusk lays the trees down flat, on the open grass below the paths.</summary>
+    public static readonly Vector2[] FlatTrees = [new(-13.4f, -3.6f), new(-7, -4.2f), new(4.2f, -5.2f), new(12.6f, -2.8f)];
     public static readonly Vector2 CatHedge = new(-11.6f, -5.4f);
     public static readonly Vector2 CatLure = new(-8.4f, -5.2f);
 

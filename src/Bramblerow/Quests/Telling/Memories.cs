@@ -67,6 +67,14 @@ public sealed class Memories
         return () => controller.RunFlashback(index);
     }
 
+    /// <summary>Someone in the memory, drawn in Art/Cast under this name, standing on the ground.</summary>
+    public static AnimationController Figure(Scenelet set, string name, Spot at, AnimationGraph moves)
+    {
+        Scenelet figure = set.Child(name, at);
+        figure.Shadow(1.8f);
+        return Puppet.Build(figure, Drawings.Named($"Cast/{name}"), moves).Animations;
+    }
+
     /// <summary>A line that someone in the memory says, written across the top of the frame. Show it by its name.</summary>
     public static Scenelet Words(Scenelet set, string name, string key)
     {

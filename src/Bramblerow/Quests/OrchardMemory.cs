@@ -1,0 +1,53 @@
+namespace Bramblerow;
+
+/// <summary>The second memory: father rises on his cloud above the summit, and points at the beacon burning there.</summary>
+public static class OrchardMemory
+{
+    private const float Ground = -5;
+    private static readonly Vector2 Peak = new(5.2f, -0.6f);
+    private static readonly Vector2 CloudTop = new(-3.8f, -1);
+
+    private static readonly AnimationGraph Flickering = AnimationGraph.Resting(
+        Clip.Loop(0.9f).Stretch("", (0, 1, 1), (0.3f, 0.94f, 1.08f), (0.6f, 1.04f, 0.96f), (0.9f, 1, 1)));
+
+    // Father and Tolvi face left as drawn; the beacon is to their right.
+    public static Clip RisingOnHisCloud(Scenelet set)
+    {
+        const float TolviWaves = 1.4f;
+        const float CloudStarts = 2;
+        const float CloudStops = 6.4f;
+        const float FatherPoints = 7;
+        const float FirstWords = 7.6f;
+        const float SecondWords = 11;
+        const float End = 14;
+
+        set.Picture("Intro/night", layer: SortingLayer.Backdrop);
+        Scenelet beacon = set.Child("beacon", Peak);
+        beacon.Transform.LocalScale = new Vector2(0.5f);
+        SpriteRenderer glow = beacon.Picture("Sky/corona", (0, 2.4f), SortingLayer.Backdrop);
+        (glow.sortingOrder, glow.Transform.LocalScale) = (1, new Vector2(1.2f));
+        beacon.Picture("Intro/peak");
+        Scenelet flame = beacon.Child("flame", new Vector2(0, 1.7f));
+        flame.Transform.LocalScale = new Vector2(0.6f);
+        flame.Picture("Things/flame", layer: SortingLayer.Overhead).Scenelet.Add(new Animator { graph = Flickering });
+
+        Scenelet ride = set.Child("ride", CloudTop);
+        ride.Add(new SortingGroup());
+        AnimationController father = Memories.Figure(ride, "father", (0.2f, 0.5f), Moves.Father);
+        ride.Picture("Intro/cloud");
+
+        AnimationController tolvi = Memories.Figure(set, "little-tolvi", (-7.6f, Ground), Moves.LittleTolvi);
+        set.Picture("Scenery/long-grass", (-9.4f, Ground - 0.4f), SortingLayer.Overhead);
+        Memories.Words(set, "see", "memory_beacon_see");
+        Memories.Words(set, "home", "memory_beacon_home");
+
+        return Clip.Once(End)
+            .Move("ride", (0, 0, -9), (CloudStarts, 0, -9), (CloudStops, 0, 0, Ease.OutSine), (End, 0.3f, 0.2f))
+            .At(0, _ => father.SetFacingDirection(FacingDirection.Right))
+            .At(TolviWaves, _ => tolvi.SimpleTrigger("SayHi"))
+            .At(FatherPoints, _ => father.ForceStartAnimation("IsPointing"))
+            .Show("see", (0, false), (FirstWords, true), (SecondWords, false))
+            .At(SecondWords - 0.6f, _ => tolvi.SimpleTrigger("Cheer"))
+            .Show("home", (0, false), (SecondWords, true));
+    }
+}
