@@ -8,7 +8,7 @@ public static class ValleyLife
 
     private static readonly Vector2 StrawHat = new(3, -4.8f);
     private static readonly Vector2 SunFlag = new(1.6f, -2.2f);
-    private static readonly Vector2 FestiveTree = new(8.6f, -6.2f);
+    private static readonly Vector2 FestiveTree = new(-0.4f, -6.8f);
 
     public static void Build(Valley valley)
     {
