@@ -33,6 +33,7 @@ public static class AboutTheValley
         player.GoTo(Sight.PlanOf(dog));
         player.Stick(Cast.Gudrun, dog.Transform.LocalPosition + new Vector2(2, 0), within: 2);
         player.WaitUntil(() => IsGlad(dog), "Gudrun to pat the dog", withinSeconds: 15);
+        player.Run.StepSeconds(0.4f);
         player.Look("valley/dog-patted");
     }
 
