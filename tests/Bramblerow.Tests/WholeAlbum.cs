@@ -10,5 +10,45 @@ public sealed class WholeAlbum
         // The wood, the lake and the snow
 
         // Games, and life about the valley
+        AboutTheValley.MeetTheDog,
+        AboutTheValley.SitOnABench,
+        AboutTheValley.WearTheStrawHat,
+        AboutTheValley.HoistTheSunFlag,
+        AboutTheValley.StandTheFestiveTree,
     ];
+
+    // As far as the main story has to go for every side story to be within reach.
+    private static readonly Action<Player>[] Opening = [Shore.FindPimHisOar, Shore.LowerTheDrawbridge];
+
+    [Fact]
+    public void CanBePlayedToTheEnd()
+    {
+        using Player player = Player.NewGame();
+        player.TakesPictures = true;
+        foreach (Action<Player> step in Opening.Concat(SideStories))
+        {
+            step(player);
+        }
+    }
+
+    [Fact]
+    public void SurvivesQuittingAfterEveryStory()
+    {
+        using Player player = Player.NewGame();
+        foreach (Action<Player> step in Opening.Concat(SideStories))
+        {
+            step(player);
+            player.QuitAndReturn();
+        }
+    }
+
+    [Fact]
+    public void CanBePlayedInAnotherOrder()
+    {
+        using Player player = Player.NewGame();
+        foreach (Action<Player> step in Opening.Concat(SideStories.Reverse()))
+        {
+            step(player);
+        }
+    }
 }

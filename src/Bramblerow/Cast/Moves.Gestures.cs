@@ -26,6 +26,14 @@ public static partial class Moves
         .Sway("ears", 5, times: 2)
         .Sway("tail", 18, times: 4);
 
+    private static Clip Bark => Clip.Loop(0.65f)
+        .MouthOpen()
+        .At(0.05f, _ => Audios.Play(Audios.Dog))
+        .Move("head", (0, 0, 0), (0.08f, 0, 0.14f, Ease.OutSine), (0.3f, 0, 0, Ease.InSine))
+        .Turn("head", (0, 0), (0.08f, -9), (0.3f, 0))
+        .Stretch("figure", (0, 1, 1), (0.08f, 0.96f, 1.05f), (0.3f, 1, 1))
+        .Sway("tail", 22, times: 3);
+
     private static Clip Shrug => Clip.Once(1)
         .EyesShut()
         .RaiseBoth((0, 0), (0.25f, 62, Ease.OutBack), (0.7f, 62), (1, 0))

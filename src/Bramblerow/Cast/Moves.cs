@@ -58,7 +58,7 @@ public static partial class Moves
 
     public static AnimationGraph Cat { get; } = OnAllFours(Breathe, Trot);
 
-    public static AnimationGraph Dog { get; } = OnAllFours(Pant, Trot);
+    public static AnimationGraph Dog { get; } = OnAllFours(Pant, Trot).While("IsBarking", Bark);
 
     public static AnimationGraph Penguin { get; } = Living(Breathe, Waddle)
         .While("IsJumping", BellySlide)

@@ -26,10 +26,14 @@ public static class Reactions
 
     private static readonly SayHelloAction Greet = new() { Name = "greet" };
 
-    /// <summary>Everyone waves to whoever is set down beside them.</summary>
+    /// <summary>Everyone waves to whoever is set down beside them, and pats the dog.</summary>
     public static ReactionPool Neighbourly => field ??= new ReactionPool
     {
-        reactions = [.. Catalogue.All.OfType<Character>().Select(other => new EffectReaction(other.Presence, Greet))],
+        reactions =
+        [
+            new EffectReaction(Cast.Dog.Presence, DogStory.Pat),
+            .. Catalogue.All.OfType<Character>().Select(other => new EffectReaction(other.Presence, Greet)),
+        ],
     };
 
     public static ShowExpressionBubbleAction Emote(Sprite icon) => new() { Name = icon.Name, expressionSprite = icon };

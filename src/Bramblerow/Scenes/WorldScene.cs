@@ -33,5 +33,6 @@ public static class WorldScene
         // The wood, the lake and the snow
 
         // Games, and life about the valley
+        ValleyLife.Build(valley);
     }
 }

@@ -106,12 +106,12 @@ public static class Things
     public static readonly Thing PartyHat = new("party-hat") { Does = Wardrobe.Hat };
     public static readonly Thing WitchHat = new("witch-hat") { Does = Wardrobe.Hat };
     public static readonly Thing Raincoat = new("raincoat") { Does = Wardrobe.Outfit };
-    public static readonly Thing BrambleFlag = new("bramble-flag");
-    public static readonly Thing SunFlag = new("sun-flag");
+    public static readonly Thing BrambleFlag = new("bramble-flag") { Does = Flagpole.Flag };
+    public static readonly Thing SunFlag = new("sun-flag") { Does = Flagpole.Flag };
 
     // Archery prizes
     public static readonly Thing ArcherCap = new("archer-cap") { Does = Wardrobe.Hat };
-    public static readonly Thing TargetFlag = new("target-flag");
+    public static readonly Thing TargetFlag = new("target-flag") { Does = Flagpole.Flag };
     public static readonly Thing ArcheryTrophy = new("archery-trophy");
 
     // Tennis prizes
@@ -121,6 +121,6 @@ public static class Things
 
     // The treasure
     public static readonly Thing Crown = new("crown") { Does = Wardrobe.Hat };
-    public static readonly Thing PirateFlag = new("pirate-flag");
+    public static readonly Thing PirateFlag = new("pirate-flag") { Does = Flagpole.Flag };
     public static readonly Thing GoldCoins = new("gold-coins");
 }

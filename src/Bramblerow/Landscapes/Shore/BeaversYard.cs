@@ -26,5 +26,6 @@ public static class BeaversYard
         .Stand(Props.Rushes, (3.4f, -5.6f), (4.4f, -4.8f), (8, -1)).Stand(Props.LongGrass, (-14, -1), (-6, -6.4f))
         .Wild(Things.Stump, (-10.6f, 4.4f), (-5.6f, -5.2f), (-13.6f, -3)).Wild(Things.PineCone, (-6.4f, 3))
         .Wild(Things.Mushroom, (-11.4f, -5.6f)).Wild(Things.Crate, (6, 1.2f)).Wild(Things.Reeds, (1.4f, -5.8f))
-        .Wild(Things.Fern, (-2.2f, -6));
+        .Wild(Things.Fern, (-2.2f, -6)).Wild(Things.Pine, (-7.8f, 5.4f)).Wild(Things.Rock, (-14.6f, -5.6f))
+        .Wild(Things.Bush, (-8.6f, -6.6f)).Wild(Things.Daisy, (-12.4f, -2.6f));
 }

@@ -39,5 +39,5 @@ public static class Drawbridge
         .Stand(Props.Rushes, (-10, -0.4f), (2.6f, 0.2f), (12.6f, -2.4f), (13.6f, -2.2f), (7.6f, -5))
         .Wild(Things.Reeds, (0.8f, -0.5f)).Wild(Things.Rock, (-8.6f, -4.6f)).Wild(Things.Daisy, (-5.6f, -5.4f))
         .Wild(Things.Bush, (-1.6f, -6.8f)).Wild(Things.Tulip, (4.2f, -3.8f)).Wild(Things.Mushroom, (-10.8f, -6))
-        .Wild(Things.Bottle, (-6.4f, -2.8f));
+        .Wild(Things.Bottle, (-6.4f, -2.8f)).Wild(Things.Maple, (-11, -2.8f));
 }

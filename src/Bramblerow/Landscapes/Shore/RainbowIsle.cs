@@ -24,5 +24,6 @@ public static class RainbowIsle
         .Stand(Props.Marram, (1.4f, 1.6f), (8, 0.2f), (12.6f, -2), (-3, 4.4f))
         .Air(Wildlife.Gulls, 4, (0, 7), (30, 5))
         .Wild(Things.Palm, (11.4f, -3.8f)).Wild(Things.Shell, (-1, -4.8f)).Wild(Things.Starfish, (9, -5.6f))
-        .Wild(Things.Bottle, (-4.4f, -3.4f)).Wild(Things.Barrel, (-2.8f, 2.4f)).Wild(Things.Driftwood, (-8.2f, -3.4f));
+        .Wild(Things.Bottle, (-4.4f, -3.4f)).Wild(Things.Barrel, (-2.8f, 2.4f)).Wild(Things.Driftwood, (-8.2f, -3.4f))
+        .Wild(Things.Rock, (-10.6f, -3.2f)).Wild(Things.Bush, (3.4f, 3.2f)).Wild(Things.Tulip, (9.6f, 1));
 }

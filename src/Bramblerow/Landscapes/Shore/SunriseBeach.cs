@@ -35,5 +35,6 @@ public static class SunriseBeach
         .Air(Wildlife.Gulls, 4, (2, 7), (24, 4))
         .Wild(Things.Shell, (-9.6f, -1.4f), (1, -5.4f)).Wild(Things.Starfish, (-4.4f, -4.8f))
         .Wild(Things.Driftwood, (-13.6f, -3)).Wild(Things.Bottle, (-7.8f, -5.6f)).Wild(Things.Palm, (13.6f, -6.4f))
-        .Wild(Things.Campfire, (7.4f, -5.4f));
+        .Wild(Things.Campfire, (7.4f, -5.4f)).Wild(Things.Rock, (-1.6f, -3.8f)).Wild(Things.Bush, (0.4f, -7.4f))
+        .Wild(Things.Daisy, (8.2f, -6.6f));
 }

@@ -23,8 +23,9 @@ public static class Bandstand
         .Flowers(Palette.Blush, (-13, 1.6f), (-6, -6), (13.6f, -1.6f)).Flowers(Palette.Cream.Light, (8.6f, 2.6f))
         .Stand(Props.Bunting.Sized(0.8f), (10.4f, 4.6f)).Stand(Props.Topiary, (-3.8f, 3.8f))
         .Stand(Props.LampPost, (-7.4f, -4.6f)).Stand(Props.LampPost.Mirrored, (11.4f, -3.6f))
-        .Stand(Props.BlossomTree, (-14, 3.6f))
+        .Stand(Props.BlossomTree, (-14, 3.6f)).Stand(Props.LongGrass, (-12.8f, -6.6f), (12.8f, -7.2f))
         .Air(Wildlife.Petals, 16, (2, 4), (34, 12))
         .Wild(Things.Tulip, (-11.6f, -5), (14.6f, -5)).Wild(Things.Rosebush, (-6.2f, 5.6f), (14.6f, 3.4f))
-        .Wild(Things.Daisy, (-14, -5.6f)).Wild(Things.Bush, (-3.6f, -6.8f));
+        .Wild(Things.Daisy, (-14, -5.6f)).Wild(Things.Bush, (-3.6f, -6.8f))
+        .Wild(Things.Maple, (15, 5.8f)).Wild(Things.Rock, (-9.6f, -6.4f));
 }

@@ -34,5 +34,6 @@ public static class DryLake
         .Stand(Props.Marram, (-4.6f, -1.4f), (12.6f, -1.6f), (13.8f, 4), (5, -3), (-14, -2))
         .Air(Wildlife.Motes, 8, (2, 1), (26, 10))
         .Wild(Things.Cactus, (-14, 2.4f), (8, -4.8f)).Wild(Things.Rock, (11.4f, -4.2f)).Wild(Things.Driftwood, (4, -5))
-        .Wild(Things.Shell, (-6, -6)).Wild(Things.Stump, (-11, -4.4f));
+        .Wild(Things.Shell, (-6, -6)).Wild(Things.Stump, (-11, -4.4f))
+        .Wild(Things.Palm, (15.6f, 0.2f)).Wild(Things.Sunflower, (-7.6f, 4.6f));
 }

@@ -27,5 +27,6 @@ public static class Farm
         .Stand(Props.Rushes, (14.4f, -3.2f), (7, -5.4f)).Stand(Props.LampPost, (5.2f, 5))
         .Wild(Things.Cabbage, (-12.8f, -3.4f), (-11, -4.2f)).Wild(Things.Pumpkin, (-9.2f, -3.4f))
         .Wild(Things.Scarecrow, (4.6f, -5.4f)).Wild(Things.HayBale, (-2.4f, 2.6f)).Wild(Things.Sunflower, (-15.4f, -4))
-        .Wild(Things.Daisy, (6.4f, -2.2f));
+        .Wild(Things.Daisy, (6.4f, -2.2f)).Wild(Things.Oak, (15.4f, -7.2f)).Wild(Things.Rock, (11.8f, -1.9f))
+        .Wild(Things.Bush, (2.2f, -7));
 }

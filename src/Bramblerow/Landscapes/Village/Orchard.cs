@@ -25,5 +25,6 @@ public static class Orchard
         .Stand(Props.Foxgloves, (-3.2f, 3.4f), (4, 3.6f), (-14.6f, 4))
         .Air(Wildlife.Leaves, 7, (2, 4), (32, 10))
         .Wild(Things.Beehive, (14, 4)).Wild(Things.Sunflower, (14.6f, 0.2f)).Wild(Things.Daisy, (-1.6f, -4.8f))
-        .Wild(Things.Mushroom, (-12.6f, 5.2f)).Wild(Things.Maple, (-14, 1.6f)).Wild(Things.Crate, (14.2f, -6));
+        .Wild(Things.Mushroom, (-12.6f, 5.2f)).Wild(Things.Maple, (-14, 1.6f)).Wild(Things.Crate, (14.2f, -6))
+        .Wild(Things.Rock, (-15.4f, -3.6f)).Wild(Things.Rosebush, (-12, 3.4f));
 }

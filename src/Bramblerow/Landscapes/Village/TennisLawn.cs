@@ -20,8 +20,9 @@ public static class TennisLawn
         .Flowers(Palette.Blush, (3, 6), (15, 1.6f), (-15, -2)).Flowers(Palette.Lilac.Light, (14, -6.4f))
         .Stand(Props.Clubhouse, (-8.4f, 5)).Stand(Props.UmpireChair, (-2, 4.6f)).Stand(Props.Parasol, (3.2f, 5.2f))
         .Stand(Props.Topiary, (-13.8f, 4.9f), (9.6f, 6.2f), (14.6f, 6.2f), (-14.8f, -4.6f))
-        .Stand(Props.LampPost, (15.4f, 0.6f))
+        .Stand(Props.LampPost, (15.4f, 0.6f)).Stand(Props.LongGrass, (16.2f, -3.8f), (-15.8f, 3.2f))
         .Air(Wildlife.Petals, 5, (4, 6), (24, 4))
         .Wild(Things.Rosebush, (0.6f, 5.6f), (14.8f, -5.4f)).Wild(Things.Tulip, (-15, 1.8f), (10.6f, -6.8f))
-        .Wild(Things.Daisy, (-15, -0.6f)).Wild(Things.Bottle, (8.2f, 5.8f));
+        .Wild(Things.Daisy, (-15, -0.6f)).Wild(Things.Bottle, (8.2f, 5.8f))
+        .Wild(Things.Maple, (16, 3.4f)).Wild(Things.Rock, (-15.2f, -6.8f));
 }

@@ -29,6 +29,8 @@ public static class VillageGreen
         .Stand(Props.VillageHall.Sized(0.92f), (-1.4f, 3.6f)).Stand(Props.Cottage.Sized(0.9f), (-12.2f, 3.4f))
         .Stand(Props.BlueCottage.Sized(-0.85f), (13.4f, 3.4f))
         .Stand(Props.LampPost, StreetLamp, (-6.4f, -6)).Stand(Props.PicketFence.Sized(0.8f), (-13, -6.4f))
+        .Stand(Props.LongGrass, (-14.8f, -6.4f), (9.2f, -7.4f))
         .Wild(Things.Daisy, (-14.4f, -4)).Wild(Things.Tulip, (14.6f, 1.4f)).Wild(Things.Rosebush, (-7.4f, 5.6f))
-        .Wild(Things.Bush, (15, -3.8f)).Wild(Things.Signpost, (10.2f, 1.6f)).Wild(Things.Mushroom, (0.6f, -7));
+        .Wild(Things.Bush, (15, -3.8f)).Wild(Things.Signpost, (10.2f, 1.6f)).Wild(Things.Mushroom, (0.6f, -7))
+        .Wild(Things.Rock, (15.4f, -6.6f));
 }

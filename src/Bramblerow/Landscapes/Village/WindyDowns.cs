@@ -36,5 +36,6 @@ public static class WindyDowns
         .Stand(Props.LongGrass, (-14, -0.6f), (-6.4f, 3.6f), (-5, 3.2f), (0.6f, 3), (5, -5), (6.2f, -5.4f), (-8, -2.6f))
         .Air(Wildlife.Clouds, 4, (0, 8.6f), (36, 2))
         .Wild(Things.Daisy, (-12, -4.2f), (5.4f, 2.8f)).Wild(Things.Rock, (15.4f, -5.4f))
-        .Wild(Things.Bluebell, (-1.4f, 3.8f)).Wild(Things.Signpost, (9.4f, -5.6f)).Wild(Things.Mushroom, (-14.6f, -5));
+        .Wild(Things.Bluebell, (-1.4f, 3.8f)).Wild(Things.Signpost, (9.4f, -5.6f)).Wild(Things.Mushroom, (-14.6f, -5))
+        .Wild(Things.Maple, (-14.4f, -3.4f)).Wild(Things.Bush, (7.4f, -7.2f));
 }
