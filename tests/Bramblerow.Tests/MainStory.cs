@@ -12,6 +12,7 @@ public sealed class MainStory
         Village.HearOfTheBeacon,
         Village.PutFenOnTheStage,
         FarmAndDowns.WaterHobsSprouts,
+        Sunrise.ShowMarigoldTheSunrise,
 
         // The downs and the mountain
         FarmAndDowns.CarryGrannyMossUpTheDowns,
