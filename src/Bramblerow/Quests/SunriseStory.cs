@@ -34,7 +34,8 @@ public static class SunriseStory
 
     public static void Osk(CharacterBuilder osk)
     {
-        osk.Says("osk-sunrise").Until(Quests.Sunrise);
+        // The moon is no use to him: there is night enough here already.
+        osk.Says("osk-sunrise").Until(Quests.Sunrise).On(Things.Moon.Presence, Reactions.Puzzle, canBeRepeated: true);
         osk.Announces("osk-thanks");
         osk.Says("osk-content");
         osk.SaysIn(WeatherType.Rainy, "osk-rain");
