@@ -14,6 +14,7 @@ public sealed class MainStory
         FarmAndDowns.WaterHobsSprouts,
         OrchardAndFord.StandQuillsTreesUp,
         OrchardAndFord.WakeHumbert,
+        Sunrise.ShowMarigoldTheSunrise,
 
         // The downs and the mountain
         FarmAndDowns.CarryGrannyMossUpTheDowns,

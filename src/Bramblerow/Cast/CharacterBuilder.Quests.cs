@@ -23,13 +23,34 @@ public sealed partial class CharacterBuilder
     /// </summary>
     public SimpleStickerSpawner Owes(QuestData quest, Peelable reward)
     {
-        float distance = (kind.Picture.Bounds.Width / 2) + (RewardSpacing * (rewardCount++ + 0.6f));
+        float distance = GiftDistance(rewardCount++);
         Scenelet hand = Sticker.Root.Child("gift");
         hand.After(quest, () => hand.Transform.LocalPosition = Inward() * distance);
         SimpleStickerSpawner spawner = hand.Owed(quest, reward);
         spawner.jumpAnimation = true;
         return spawner;
     }
+
+    /// <summary>
+    /// Hands over another of a thing, where its first gift stood, whenever this chapter has been heard and there is
+    /// none about: a thing that is used up can be had again.
+    /// </summary>
+    public void HandsOutMore(Chapter chapter, Peelable thing)
+    {
+        float distance = GiftDistance(0);
+        SimpleStickerSpawner spawner = Sticker.Root.Spawner(thing);
+        spawner.jumpAnimation = true;
+        World.Add(new DialogueEventListener { keyDialogueToListen = chapter.Data.dialogueKey }).events.OnEndEvent.Add(() =>
+        {
+            if (!InstancedStickersManager.Instance.DoesStickerHasAnyInstance(thing))
+            {
+                spawner.Transform.LocalPosition = Inward() * distance;
+                spawner.SpawnSticker();
+            }
+        });
+    }
+
+    private float GiftDistance(int slot) => (kind.Picture.Bounds.Width / 2) + (RewardSpacing * (slot + 0.6f));
 
     // Towards the middle of the room, where the hand is sure to reach.
     private Vector2 Inward() => new(Sticker.Root.Transform.LocalPosition.X > 0 ? -1 : 1, 0);
