@@ -34,11 +34,15 @@ public static partial class Moves
         .Stretch("figure", (0, 1, 1), (0.08f, 0.96f, 1.05f), (0.3f, 1, 1))
         .Sway("tail", 22, times: 3);
 
+    // The shoulders come up round the head, which sinks between them; the hands open only a little way out.
     private static Clip Shrug => Clip.Once(1)
         .EyesShut()
-        .RaiseBoth((0, 0), (0.25f, 62, Ease.OutBack), (0.7f, 62), (1, 0))
-        .Move("head", (0, 0, 0), (0.25f, 0, -0.08f), (0.7f, 0, -0.08f), (1, 0, 0))
-        .Turn("head", (0, 0), (0.25f, -9), (0.7f, -9), (1, 0));
+        .RaiseBoth((0, 0), (0.25f, 34, Ease.OutBack), (0.7f, 34), (1, 0))
+        .Move("handLeft", (0, 0, 0), (0.25f, 0, 0.1f), (0.7f, 0, 0.1f), (1, 0, 0))
+        .Move("handRight", (0, 0, 0), (0.25f, 0, 0.1f), (0.7f, 0, 0.1f), (1, 0, 0))
+        .Move("head", (0, 0, 0), (0.25f, 0, -0.12f), (0.7f, 0, -0.12f), (1, 0, 0))
+        .Turn("head", (0, 0), (0.25f, -12), (0.7f, -12), (1, 0))
+        .Stretch("torso", (0, 1, 1), (0.25f, 1.04f, 0.96f), (0.7f, 1.04f, 0.96f), (1, 1, 1));
 
     private static Clip Laugh => Clip.Loop(0.72f)
         .Beaming()

@@ -37,13 +37,16 @@ public static partial class Moves
 
     private static Clip Flutter => Clip.Loop(0.18f).Pulse("wings", -0.35f, 0.04f);
 
+    // Seen from the front, someone sitting down has both feet splayed out before them, swinging idly.
     private static Clip Sit => Clip.Loop(2.6f)
         .Play(Breathe)
-        .Move("figure", (0, 0, -0.16f))
-        .Turn("footLeft", (0, -55))
-        .Turn("footRight", (0, -55))
-        .Sway("footLeft", 10, times: 2)
-        .Sway("footRight", 10, times: 2, phase: 0.5f);
+        .Move("figure", (0, 0, -0.2f))
+        .Stretch("figure", (0, 1.03f, 0.97f))
+        .Turn("footLeft", (0, -62))
+        .Turn("footRight", (0, 62))
+        .Sway("footLeft", 8, times: 2)
+        .Sway("footRight", 8, times: 2, phase: 0.5f)
+        .RaiseBoth((0, 14));
 
     private static Clip Crouch => Clip.Loop(2.6f)
         .Play(Breathe)

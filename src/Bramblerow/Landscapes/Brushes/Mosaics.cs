@@ -27,9 +27,16 @@ public static class Mosaics
         Rings(painting, zone, colours);
         Box round = zone.Bounds;
         Zone sun = Zone.Inside([.. Enumerable.Range(0, 32).Select(i => At(round, i % 2 == 0 ? 0.8f : 0.45f, i * 11.25f))]);
-        painting.Sketch.Fill(sun, Palette.Honey.Light with { A = 0.8f });
-        painting.Sketch.Outline(sun, Palette.Honey.Shade, 0.06f);
-        painting.Sketch.Oval(round.Centre, round.Width * 0.36f, round.Height * 0.36f, Palette.Honey.Base);
+        // Pale rays and a gilded rim, so that the sun still shows under a night sky.
+        painting.Sketch.Fill(sun.Moved(0.1f, -0.14f), colours.Shade);
+        painting.Sketch.Fill(sun, Palette.Cream.Light);
+        painting.Sketch.Fill(sun - sun.Moved(0.1f, -0.12f), Palette.Honey.Light);
+        painting.Sketch.Outline(sun, Palette.Honey.Shade, 0.07f);
+        Zone disc = Shapes.Oval(round.Centre, round.Width * 0.36f, round.Height * 0.36f);
+        painting.Sketch.Fill(disc, Palette.Honey.Base);
+        painting.Sketch.Fill(disc.Grown(-0.35f), Palette.Cream.Base);
+        painting.Sketch.Fill(disc.Grown(-0.35f) - disc.Grown(-0.35f).Moved(0.2f, -0.15f), Palette.Honey.Light);
+        painting.Sketch.Outline(disc, Palette.Honey.Shade, 0.07f);
     }
 
     /// <summary>The phases of the moon, chalked in a circle.</summary>

@@ -29,16 +29,24 @@ public static class Paving
         }
     }
 
-    /// <summary>Old square stones, with grass where some are missing.</summary>
+    /// <summary>Old stones of uneven size, with grass where some are missing, most of all where the paving frays out.</summary>
     public static void Slabs(Painting painting, Zone zone, Ramp colours)
     {
+        Zone inner = zone.Grown(-1.6f);
         painting.Sketch.Fill(zone, colours.Shade);
-        foreach (Vector2 at in painting.Scatter(zone.Grown(1), 2.1f, 1.15f, disorder: 0.02f))
+        foreach (Vector2 at in painting.Scatter(zone.Grown(1), 2.1f, 1.15f, disorder: 0.04f))
         {
-            Zone slab = Zone.Inside(Box.Around(at, new Vector2(1.6f, 0.66f))).Bent(it => painting.Near(it, 0.05f, 0.04f), 2);
+            var size = new Vector2(painting.Between(1.35f, 1.85f), painting.Between(0.58f, 0.74f));
+            Zone slab = Zone.Inside(Box.Around(at, size)).Bent(it => painting.Near(it, 0.07f, 0.05f), 0.6f);
             Colour face = Colour.Lerp(colours.Base, colours.Light, painting.Between(0, 1));
-            bool isMissing = painting.Chance(0.07f);
-            painting.Sketch.Fill(slab.Grown(0.2f), isMissing ? Turf.Alpine.Colours.Base : face);
+            bool isMissing = painting.Chance(inner.Contains(at) ? 0.06f : 0.4f);
+            Zone stone = slab.Grown(0.2f);
+            painting.Sketch.Fill(stone, isMissing ? Turf.Alpine.Colours.Base : face);
+            if (!isMissing)
+            {
+                painting.Sketch.Fill(stone - stone.Moved(-0.1f, 0.1f), Colour.Lerp(colours.Base, colours.Shade, 0.6f));
+            }
+
             if (isMissing || painting.Chance(0.15f))
             {
                 Sprigs.Tuft(painting, painting.Near(at, 0.7f, 0.2f), Palette.Leaf.Base);

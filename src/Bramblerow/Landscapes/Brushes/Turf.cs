@@ -24,7 +24,7 @@ public sealed record Turf(Ramp Colours, Action<Painting, Zone, Ramp> Strew)
     public static readonly Turf CaveFloor = new(new Ramp(0x9d8fa4, 0x8c7e98, 0x746886), Sprigs.Pebbles);
     public static readonly Turf Bedrock = new(new Ramp(0x524a68, 0x453d59, 0x39324c), Sprigs.Pebbles);
     public static readonly Turf Snow = new(new Ramp(0xffffff, 0xf0f5fb, 0xd3e0f2), Sprigs.Ripples);
-    public static readonly Turf Trodden = new(new Ramp(0xe2eaf7, 0xcad8ef, 0xa9bce2), Sprigs.Pebbles);
+    public static readonly Turf Trodden = new(new Ramp(0xdce5f5, 0xbfcfec, 0x93a8d8), Sprigs.Pebbles);
     public static readonly Turf Ice = new(new Ramp(0xd9f6ea, 0x9fd9e6, 0x6fbcd6), Paving.Glints);
     public static readonly Turf Soil = new(new Ramp(0xc28c5c, 0xb07a4e, 0x96623f), Paving.Furrows);
     public static readonly Turf Mud = new(new Ramp(0xe9c497, 0xdcb083, 0xb98860), Paving.Crazing);

@@ -29,17 +29,30 @@ public static class Walks
         painting.Bare += Zone.Inside(deck);
     }
 
+    /// <summary>Rough-hewn blocks that climb northwards, between boulders capped with whatever ground they stand in.</summary>
     public static void PaintStair(Painting painting, Box stair, Ramp stone)
     {
         int count = (int)MathF.Round(stair.Height / 0.8f);
         float rise = stair.Height / count;
+        painting.Sketch.Fill(Zone.Inside(stair.Moved(new Vector2(0.35f, -0.45f))), painting.ShadowAt(stair.Centre, 0.3f));
         for (int i = count - 1; i >= 0; i--)
         {
-            Vector2 corner = painting.Near(stair.Min + new Vector2(0, rise * i), 0.12f, 0);
-            var step = new Box(corner, corner + new Vector2(stair.Width, rise + 0.1f));
-            Slab(painting, step, stone.Base);
-            Box tread = (step with { Min = corner + new Vector2(0, rise * 0.4f) }).Grown(-0.12f);
-            painting.Sketch.Fill(Zone.Inside(tread).Grown(0.08f), stone.Light);
+            float y = stair.Min.Y + (rise * i);
+            for (float x = stair.Min.X; x < stair.Max.X - 0.05f;)
+            {
+                float width = painting.Between(0.9f, 1.7f);
+                width = stair.Max.X - x - width < 0.7f ? stair.Max.X - x : width;
+                Block(painting, new Box(new Vector2(x, y), new Vector2(x + width, y + rise + 0.14f)), stone);
+                x += width;
+            }
+        }
+
+        for (int i = count - 1; i >= 0; i -= 2)
+        {
+            foreach (float side in (float[])[stair.Min.X - 0.25f, stair.Max.X + 0.25f])
+            {
+                Cheek(painting, painting.Near(new Vector2(side, stair.Min.Y + (rise * (i + 0.4f))), 0.1f, 0.1f), stone);
+            }
         }
 
         painting.Bare += Zone.Inside(stair);
@@ -74,6 +87,36 @@ public static class Walks
             painting.Sketch.Line(rail, Palette.Ink, 0.22f);
             painting.Sketch.Line(rail, Palette.Stone.Light, 0.11f);
         }
+    }
+
+    /// <summary>One stone of a step: a shaded riser below a worn, lit tread, with a drift of the ground at its back.</summary>
+    private static void Block(Painting painting, Box box, Ramp stone)
+    {
+        Zone block = Zone.Inside(box.Grown(-0.06f)).Bent(at => painting.Near(at, 0.08f, 0.05f), 0.45f);
+        Zone tread = block & Shapes.Box((box.Min.X - 1, box.Min.Y + (box.Height * 0.45f)), box.Max + new Vector2(1));
+        painting.Sketch.Fill(block, Colour.Lerp(stone.Shade, Palette.Ink, 0.4f));
+        painting.Sketch.Fill(block & block.Moved(-0.12f, 0.1f), Colour.Lerp(stone.Shade, Palette.Slate.Base, 0.3f));
+        painting.Sketch.Fill(tread, stone.Base);
+        painting.Sketch.Fill(tread & tread.Moved(-0.12f, 0.1f), Colour.Lerp(stone.Base, stone.Light, painting.Between(0.5f, 1)));
+        if (painting.Chance(0.5f))
+        {
+            Vector2 drift = new(painting.Between(box.Min.X + 0.4f, box.Max.X - 0.4f), box.Max.Y - 0.12f);
+            painting.Sketch.Fill(tread & Zone.Inside(painting.Blob(drift, painting.Between(0.7f, 1.2f), 0.32f)),
+                painting.TurfAt(box.Min - new Vector2(0.6f, 0)).Colours.Light);
+        }
+
+        painting.Sketch.Outline(tread, Palette.Ink, 0.035f);
+        painting.Sketch.Outline(block, Palette.Ink, Painting.InkWidth * 0.8f);
+    }
+
+    /// <summary>A boulder at the end of a step, with a cap of the ground round it.</summary>
+    private static void Cheek(Painting painting, Vector2 at, Ramp stone)
+    {
+        Zone boulder = Zone.Inside(painting.Blob(at, painting.Between(1.1f, 1.5f), painting.Between(0.9f, 1.2f)));
+        painting.Sketch.Fill(boulder, stone.Shade);
+        painting.Sketch.Fill(boulder & boulder.Moved(-0.14f, 0.16f), stone.Base);
+        painting.Sketch.Fill(boulder & boulder.Moved(0.05f, 0.78f), painting.TurfAt(at).Colours.Light);
+        painting.Sketch.Outline(boulder, Palette.Ink, Painting.InkWidth * 0.8f);
     }
 
     private static void Slab(Painting painting, Box box, Colour colour)

@@ -22,6 +22,7 @@ public static class Summit
         .Round(Turf.Sunburst, (2, 0.8f), 15, 7.2f)
         .CloudSea(top: -9, bottom: -11)
         .Backdrop("snowy-pine", 0.85f, (-17.6f, 5.4f)).Backdrop("snowy-pine", 0.65f, (-15.2f, 5.3f))
+        .Backdrop("snowy-boulder", 0.8f, (-13.4f, -3.4f), (5.6f, -6)).Backdrop("snowy-hedge", 0.8f, (-20.4f, -0.6f))
         .Stand(Props.Pillar, (-4.6f, 3.4f)).Stand(Props.Pillar.Mirrored, (7.4f, 3.8f)).Stand(Props.Cairn, (12.6f, 0.6f))
         .Stand(Props.Bunting.Sized(0.7f), (-10.6f, 3.6f)).Stand(Props.LampPost, (-8, -3.4f))
         .Air(Wildlife.Clouds, 3, (0, 8.4f), (36, 2)).Air(Wildlife.Motes, 8, (2, 2), (20, 8))
