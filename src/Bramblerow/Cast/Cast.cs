@@ -30,4 +30,5 @@ public static class Cast
     // The wood, the lake and the snow
 
     // Games, and life about the valley
+    public static readonly Character Tansy = new("tansy", Moves.Tansy, ArcheryStory.Tansy);
 }

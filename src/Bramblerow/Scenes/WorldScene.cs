@@ -29,5 +29,7 @@ public static class WorldScene
         // The wood, the lake and the snow
 
         // Games, and life about the valley
+        ArcheryStory.Build(valley);
+        TentStory.Build(valley);
     }
 }
