@@ -10,6 +10,8 @@ public sealed class WholeAlbum
         // The wood, the lake and the snow
 
         // Games, and life about the valley
+        Meadow.WinEveryArcheryPrize,
+        Meadow.PitchTheTent,
         AboutTheValley.MeetTheDog,
         AboutTheValley.SitOnABench,
         AboutTheValley.WearTheStrawHat,

@@ -31,4 +31,5 @@ public static class Cast
 
     // Games, and life about the valley
     public static readonly Character Dog = new("dog", Moves.Dog, DogStory.Dog);
+    public static readonly Character Tansy = new("tansy", Moves.Tansy, ArcheryStory.Tansy);
 }

@@ -64,6 +64,8 @@ public static partial class Moves
         .While("IsJumping", BellySlide)
         .On("Flap", Flap);
 
+    public static AnimationGraph Tansy { get; } = Everyday;
+
     public static AnimationGraph Mole { get; } = Living(Breathe, Shuffle).While("IsChanting", Chant);
 
     private static AnimationGraph Living(Clip rest, Clip travel) => AnimationGraph.Resting(rest)

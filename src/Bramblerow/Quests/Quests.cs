@@ -32,6 +32,9 @@ public static class Quests
     // The wood, the lake and the snow
 
     // Games, and life about the valley
+    public static readonly QuestData ArcheryCap = Quest("archery-cap");
+    public static readonly QuestData ArcheryFlag = Quest("archery-flag");
+    public static readonly QuestData ArcheryTrophy = Quest("archery-trophy");
 
     /// <param name="conditions">Left out, its one condition bears its own name.</param>
     private static QuestData Quest(string name, params string[] conditions) => new()

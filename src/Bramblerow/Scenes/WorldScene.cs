@@ -33,6 +33,8 @@ public static class WorldScene
         // The wood, the lake and the snow
 
         // Games, and life about the valley
+        ArcheryStory.Build(valley);
+        TentStory.Build(valley);
         ValleyLife.Build(valley);
     }
 }

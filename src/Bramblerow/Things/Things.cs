@@ -60,7 +60,7 @@ public static class Things
     public static readonly Thing Pickaxe = new("pickaxe");
     public static readonly Thing Bomb = new("bomb");
     public static readonly Thing Cog = new("cog");
-    public static readonly Thing Arrow = new("arrow");
+    public static readonly Thing Arrow = new("arrow") { Does = ArcheryStory.Arrow };
     public static readonly Thing Racket = new("racket");
 
     // Home and camp
@@ -70,7 +70,7 @@ public static class Things
     public static readonly Thing Lamp = new("lamp") { Does = SkyStickers.Lamp };
     public static readonly Thing Lantern = new("lantern") { Does = SkyStickers.Lantern };
     public static readonly Thing Campfire = new("campfire", Stance.Solid) { Does = SkyStickers.Campfire };
-    public static readonly Thing Tent = new("tent", Stance.Solid);
+    public static readonly Thing Tent = new("tent", Stance.Solid) { Does = TentStory.Tent };
     public static readonly Thing Signpost = new("signpost");
 
     // Sky and weather

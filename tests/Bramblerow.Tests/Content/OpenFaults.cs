@@ -8,9 +8,6 @@ internal static class OpenFaults
 {
     public static readonly string[] All =
     [
-        // The tent sticker, whose doors lead in, comes with life about the valley.
-        "No way leads from ferry-landing to tent.",
-
         // The torches that open the cave come with the Giant's story.
         "No way leads from ferry-landing to brotherhood-cave.",
 

@@ -5,6 +5,7 @@ public static class ArcheryMeadow
 {
     public static readonly Vector2 Crossbow = new(-2, -4.4f);
     public static readonly Vector2 Arrows = new(1.4f, -4.6f);
+    public static readonly Vector2 Bell = new(-4.6f, -4.6f);
     public static readonly Vector2 Keeper = new(7, -1.6f);
     public static readonly Vector2 Prize = new(7, -4.4f);
     public static readonly Vector2 Camp = new(13.4f, -4.4f);
