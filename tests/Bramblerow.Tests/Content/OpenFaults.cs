@@ -14,9 +14,8 @@ internal static class OpenFaults
         // The torches that open the cave come with the Giant's story.
         "No way leads from ferry-landing to brotherhood-cave.",
 
-        // The three later flashbacks come with the eagle's, the den's and the beacon's stories.
+        // The other two flashbacks come with the orchard's and the den's stories.
         "Stories sets Cut_02, which the animator on Stories/memories lacks.",
-        "Stories sets Cut_03, which the animator on Stories/memories lacks.",
         "Stories sets Cut_04, which the animator on Stories/memories lacks.",
 
         // The rainbow story shuts this way as a gate, and takes the wall off the strait as it opens it.
