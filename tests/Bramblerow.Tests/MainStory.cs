@@ -18,6 +18,8 @@ public sealed class MainStory
 
         // The downs and the mountain
         FarmAndDowns.CarryGrannyMossUpTheDowns,
+        Mountain.TeachSkyeToFly,
+        Mountain.TickleTheStoneFeet,
 
         // The den and the beacon
     ];

@@ -25,6 +25,7 @@ public static class WorldScene
         MarketStory.Build(valley);
         PassStory.Build(valley);
         EagleStory.Build(valley);
+        FeetStory.Build(valley);
 
         // The den and the beacon
 

@@ -2,7 +2,8 @@ namespace Bramblerow.Tests;
 
 /// <summary>
 /// Leaves a picture of every room, at its own hour and weather, under artifacts/pictures/rooms. The tent and the cave
-/// are entered otherwise. A scene that a room starts is skipped first, since its camera may still be on another room.
+/// are entered otherwise, and a room that only a gate leads to is seen once the story has opened it. A scene that a
+/// room starts is skipped first, since its camera may still be on another room.
 /// </summary>
 public sealed class RoomPictureTests
 {
@@ -11,7 +12,7 @@ public sealed class RoomPictureTests
     {
         using GameRun run = Onlooker.InWorld();
         var onlooker = new Player(run) { IsImpatient = true };
-        foreach (RoomPlan plan in Rooms.All.Where(plan => plan.IsOnMap))
+        foreach (RoomPlan plan in Rooms.All.Where(plan => plan.IsOnMap && HasAnOpenDoor(Onlooker.RoomOf(plan))))
         {
             RoomTravel.GoTo(Onlooker.RoomOf(plan));
             run.StepSeconds(2.5f);
@@ -20,4 +21,7 @@ public sealed class RoomPictureTests
             run.TakePicture().Save($"rooms/{plan.Code}-{plan.Name}");
         }
     }
+
+    private static bool HasAnOpenDoor(Room room) =>
+        room.Scenelet.GetAllBelow<Door>().Exists(door => door.ConnectedDoor is not null);
 }

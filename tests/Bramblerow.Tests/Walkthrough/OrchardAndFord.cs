@@ -27,7 +27,7 @@ public static class OrchardAndFord
             }
         }
 
-        player.Remembers("story/06-memory");
+        player.Remembers("story/06-memory", 3, 7, 11);
         player.Completes(Quests.Orchard);
         player.WaitUntil(() => Sight.All(Things.MedalOfSafety).Count > 0, "the medal of safety");
         player.Settle();

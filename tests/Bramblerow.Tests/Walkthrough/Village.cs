@@ -16,7 +16,7 @@ public static class Village
         Stickable gudrun = player.Visit(Cast.Gudrun);
         player.WalkTowards(gudrun.Transform.LocalPosition + new Vector2(0, -2));
         player.Run.TapAt(player.OnScreen(gudrun.Transform.LocalPosition + Cast.Gudrun.Picture.Bounds.Centre));
-        player.Remembers("story/03-memory");
+        player.Remembers("story/03-memory", 4, 9, 14);
         player.Completes(Quests.Welcome);
 
         player.Look("story/03-map-board");
@@ -102,14 +102,14 @@ public static class Village
         player.Look("story/04-branch");
     }
 
-    // Looks on while the memory plays, at a few moments of it.
-    public static void Remembers(this Player player, string picture)
+    /// <summary>Looks on while a memory plays, at a few moments of it, in seconds.</summary>
+    public static void Remembers(this Player player, string picture, params int[] moments)
     {
         bool IsRemembering() => Camera.Main.View.Centre.Y < -60;
 
         player.WaitUntil(IsRemembering, "the memory");
         float start = Clock.Now;
-        foreach (int moment in new[] { 4, 9, 14 })
+        foreach (int moment in moments)
         {
             player.WaitUntil(() => !IsRemembering() || Clock.Now >= start + moment, $"{moment} s into the memory");
             if (IsRemembering())
