@@ -4,7 +4,13 @@ public sealed class DialogueRunnerTests : IDisposable
 {
     private const string LONG_LINE = "A line that takes a good while to type out in full.";
 
-    private readonly TestGame game = new();
+    private static readonly StickerDefinition Pim = TestStickers.Character("pim");
+
+    private readonly TestGame game = new(world =>
+    {
+        world.Sticker(Pim, new Vector2(3, 0));
+        world.Text("Dialogs/pim", "Hi.");
+    });
     private readonly List<string> heard = [];
 
     private DialogueSystem Runner => game.World.Dialogue;
@@ -111,6 +117,32 @@ public sealed class DialogueRunnerTests : IDisposable
         speaker.Destroy();
         game.FinishDialogue();
         Assert.True(talk.IsOver && game.Player.IsSystemActive);
+    }
+
+    // Players read on with a key and leave the pointer where they tapped the speaker, and press once too often.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Reading_on_with_a_button_never_taps_the_speaker_under_the_pointer_again(bool isPad)
+    {
+        InputButton button = isPad ? PadButton.South : Key.Space;
+        Runner.onDialogueStartedKey += heard.Add;
+
+        // Once the view has settled on the room.
+        game.Run.StepSeconds(1);
+        Vector2 onPim = Camera.Main.WorldToScreen(TestGame.All(Pim)[0].Transform.Position);
+
+        game.Run.TapAt(onPim);
+        for (int press = 0; press < 4; press++)
+        {
+            game.Run.StepSeconds(1.5f);
+            game.Run.Tap(button);
+        }
+
+        game.Run.StepSeconds(1.5f);
+        Assert.False(Runner.IsDialogRunning);
+        game.Run.TapAt(onPim);
+        Assert.Equal(["pim", "pim"], heard);
     }
 
     private Conversation Say(string key, params string[] lines)

@@ -46,6 +46,12 @@ public sealed class InputController : Component
 
     public bool InteractionIsPressed() => input.Base.Interact.IsHeld;
 
+    /// <summary>
+    /// Whether the last interaction was a tap: a click or a finger, which has a place on the screen. A key or a pad
+    /// button reads on and skips, but has no place to use.
+    /// </summary>
+    public bool WasInteractionATap { get; private set; }
+
     /// <summary>Where the pointer is, in screen pixels.</summary>
     public Vector2 CurrentCursorPosition() => input.Base.MousePosition.Value;
 
@@ -91,7 +97,7 @@ public sealed class InputController : Component
     protected override void OnCreate()
     {
         BaseActions actions = input.Base;
-        actions.Interact.Performed += _ => Log.Guard(OnInteractionPressed);
+        actions.Interact.Performed += Interact;
         actions.DialogueNext.Performed += _ => Log.Guard(OnDialogueNextPressed);
         actions.TakeSticker.Performed += TakeSticker;
         actions.ReleaseSticker.Performed += ReleaseSticker;
@@ -125,6 +131,12 @@ public sealed class InputController : Component
 
     private void AnnounceControlScheme(ActionContext context) =>
         Log.Guard(onControlSchemeChanged, GetCurrentControlScheme());
+
+    private void Interact(ActionContext context)
+    {
+        WasInteractionATap = context.Button is not { IsPointer: false };
+        Log.Guard(OnInteractionPressed);
+    }
 
     private void TakeSticker(ActionContext context)
     {

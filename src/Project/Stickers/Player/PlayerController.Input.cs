@@ -72,9 +72,10 @@ public sealed partial class PlayerController
         App.PauseChanged -= OnApplicationPause;
     }
 
+    // Only a tap uses what is under the pointer: players who read on with a key leave it resting on the speaker.
     private void Interact()
     {
-        if (CanUseWorld && !IsInStickerMode)
+        if (CanUseWorld && !IsInStickerMode && Global.InputController.WasInteractionATap)
         {
             Vector2 tap = Global.InputController.CurrentCursorPosition();
             heroCharacterController.InteractAtPoint(Camera.Main.ScreenToWorld(tap));
