@@ -1,9 +1,9 @@
 namespace Bramblerow.Tests;
 
 /// <summary>
-/// Leaves a picture of every room, at its own hour and weather, under artifacts/pictures/rooms. The tent and the cave
-/// are entered otherwise, and a room that only a gate leads to is seen once the story has opened it. A scene that a
-/// room starts is skipped first, since its camera may still be on another room.
+/// Leaves a picture of every room, at its own hour and weather, under artifacts/pictures/rooms. Every gate is opened
+/// first, as the stories would open them, so that no room is left out. The tent and the cave are entered otherwise. A
+/// scene that a room starts is skipped first, since its camera may still be on another room.
 /// </summary>
 public sealed class RoomPictureTests
 {
@@ -12,7 +12,9 @@ public sealed class RoomPictureTests
     {
         using GameRun run = Onlooker.InWorld();
         var onlooker = new Player(run) { IsImpatient = true };
-        foreach (RoomPlan plan in Rooms.All.Where(plan => plan.IsOnMap && HasAnOpenDoor(Onlooker.RoomOf(plan))))
+        OpenEveryGate();
+        run.Step();
+        foreach (RoomPlan plan in Rooms.All.Where(plan => plan.IsOnMap))
         {
             RoomTravel.GoTo(Onlooker.RoomOf(plan));
             run.StepSeconds(2.5f);
@@ -22,6 +24,12 @@ public sealed class RoomPictureTests
         }
     }
 
-    private static bool HasAnOpenDoor(Room room) =>
-        room.Scenelet.GetAllBelow<Door>().Exists(door => door.ConnectedDoor is not null);
+    private static void OpenEveryGate()
+    {
+        foreach (DoorWal wall in Stage.FindAll<DoorWal>())
+        {
+            wall.Scenelet.IsActive = false;
+            wall.door.Scenelet.IsActive = true;
+        }
+    }
 }
