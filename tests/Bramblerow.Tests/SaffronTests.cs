@@ -40,6 +40,15 @@ public sealed class SaffronTests : IDisposable
         player.GoTo(Rooms.MarketRow);
         Assert.DoesNotContain(player.Offers(), trade => trade.Results.Contains(Things.Doughnut));
 
+        // The crystals lie in the Old Mine, which the rocks of the pass shut off.
+        Action<Player> drawbridge = Shore.LowerTheDrawbridge;
+        Action<Player> pass = Pass.ClearThePass;
+        foreach (Action<Player> step in MainStory.Steps.SkipWhile(step => step != drawbridge).Skip(1).TakeWhile(step => step != pass))
+        {
+            step(player);
+        }
+
+        player.ClearThePass();
         player.Trade(Things.Crystal, Things.Bottle);
         player.Look("market/lamp-and-snow-globe");
         Assert.Single(Sight.All(Things.Lamp));
