@@ -13,7 +13,17 @@ public sealed class RoomPictureTests
         var onlooker = new Player(run) { IsImpatient = true };
         foreach (RoomPlan plan in Rooms.All.Where(plan => plan.IsOnMap))
         {
-            RoomTravel.GoTo(Onlooker.RoomOf(plan));
+            // The map lands by an open door. A room whose only door is a gate still shut is looked into all the same.
+            Room room = Onlooker.RoomOf(plan);
+            if (room.Scenelet.GetAllBelow<Door>().Count > 0)
+            {
+                RoomTravel.GoTo(room);
+            }
+            else
+            {
+                run.Visit(plan);
+            }
+
             run.StepSeconds(2.5f);
             onlooker.Settle();
             Assert.Equal(plan, Sight.PlanOf(Room.Current.OrMissing()));
