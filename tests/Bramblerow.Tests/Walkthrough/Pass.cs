@@ -11,8 +11,7 @@ public static class Pass
 
         player.Trade(Things.Apple, Things.Carrot);
         player.Look("story/10-a-pickaxe");
-        player.Give(Things.Pickaxe, to: Cast.Brock);
-        player.Completes(Quests.Pickaxe);
+        player.HandBrockThePickaxe();
         player.WaitUntil(() => Heaps().Count < 2, "Brock to break the first heap");
         player.Look("story/10-one-heap-broken");
         player.Completes(Quests.Pass);
@@ -22,5 +21,20 @@ public static class Pass
         player.GoTo(Rooms.OldMine).Look("story/10-old-mine");
     }
 
-    private static List<RockDamage> Heaps() => Stage.FindAll<RockDamage>().FindAll(heap => heap.Scenelet.IsActiveInScene);
+    /// <summary>Lays it on its outline in his camp, from where he walks over for it.</summary>
+    public static void HandBrockThePickaxe(this Player player)
+    {
+        player.Fetch(Things.Pickaxe);
+        player.GoTo(Rooms.MountainPass);
+        player.Stick(Things.Pickaxe, OutlineOf(Things.Pickaxe), within: 0.5f);
+        player.Completes(Quests.Pickaxe);
+    }
+
+    /// <summary>The heaps of rocks that still stand.</summary>
+    public static List<RockDamage> Heaps() =>
+        Stage.FindAll<RockDamage>().FindAll(heap => heap.Scenelet.IsActiveInScene);
+
+    private static Vector2 OutlineOf(Thing thing) => Stage.FindAll<SpriteRenderer>()
+        .Find(picture => picture.sprite == thing.Picture.Outline && picture.Scenelet.IsActiveInScene)
+        .OrMissing().Transform.Position - Sight.PlanOf(Room.Current.OrMissing()).Centre;
 }
