@@ -43,7 +43,8 @@ public sealed class SaffronTests : IDisposable
         // The crystals lie in the Old Mine, which the rocks of the pass shut off.
         Action<Player> drawbridge = Shore.LowerTheDrawbridge;
         Action<Player> pass = Pass.ClearThePass;
-        foreach (Action<Player> step in MainStory.Steps.SkipWhile(step => step != drawbridge).Skip(1).TakeWhile(step => step != pass))
+        IEnumerable<Action<Player>> afterTheShore = MainStory.Steps.SkipWhile(step => step != drawbridge).Skip(1);
+        foreach (Action<Player> step in afterTheShore.TakeWhile(step => step != pass))
         {
             step(player);
         }

@@ -34,7 +34,7 @@ public static class PassStory
         valley[Rooms.OldMine].Stickers(Things.Coal, [.. OldMine.Coal]);
         valley[Rooms.OldMine].Stickers(Things.Crystal, [.. OldMine.Crystals]);
 
-        // They are there from the moment Rusk sticks them.
+        // Until Rusk sticks them there, there are none.
         Scenelet rocks = pass.Root.Child("rocks");
         rocks.IsActive = false;
         Rockfall[] heaps =
@@ -117,7 +117,7 @@ public static class PassStory
                 rocksEnterPosition = prank.Point("rocks-mark", dropped.Front),
                 minerHint = hint,
 
-                // Both gorges at once, and Brock between them.
+                // The west gorge, which the first shot leaves out, with Brock beside it.
                 rocksCamera = prank.Root.Child("both-gorges").Shot((-8.4f, 1.6f), size: 6),
                 appearWorldParticles = Particles.Poof,
             },
