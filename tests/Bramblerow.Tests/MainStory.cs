@@ -18,6 +18,7 @@ public sealed class MainStory
 
         // The downs and the mountain
         FarmAndDowns.CarryGrannyMossUpTheDowns,
+        Pass.ClearThePass,
         Mountain.TeachSkyeToFly,
         Mountain.TickleTheStoneFeet,
 

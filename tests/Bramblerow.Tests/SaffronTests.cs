@@ -40,6 +40,16 @@ public sealed class SaffronTests : IDisposable
         player.GoTo(Rooms.MarketRow);
         Assert.DoesNotContain(player.Offers(), trade => trade.Results.Contains(Things.Doughnut));
 
+        // The crystals lie in the Old Mine, which the rocks of the pass shut off.
+        Action<Player> drawbridge = Shore.LowerTheDrawbridge;
+        Action<Player> pass = Pass.ClearThePass;
+        IEnumerable<Action<Player>> afterTheShore = MainStory.Steps.SkipWhile(step => step != drawbridge).Skip(1);
+        foreach (Action<Player> step in afterTheShore.TakeWhile(step => step != pass))
+        {
+            step(player);
+        }
+
+        player.ClearThePass();
         player.Trade(Things.Crystal, Things.Bottle);
         player.Look("market/lamp-and-snow-globe");
         Assert.Single(Sight.All(Things.Lamp));

@@ -38,7 +38,9 @@ public static partial class Moves
 
     private static Clip Hoe => Swing(0.8f, 0.5f);
 
-    private static Clip SwingPickaxe => Swing(0.5f, 0.35f).Show("pickaxe", (0, true));
+    private static Clip SwingPickaxe => Swing(0.5f, 0.35f)
+        .Show("pickaxe", (0, true))
+        .At(0.43f, _ => Audios.Play(Audios.SFX_Pickaxe));
 
     private static Clip Fiddle => Clip.Loop(2)
         .EyesShut()
