@@ -10,7 +10,7 @@ public sealed class RitualTests : IDisposable
     public void Dispose() => player.Dispose();
 
     [Fact]
-    public void A_game_closed_as_the_eclipse_darkens_comes_back_with_the_ghost_to_hand_and_the_ritual_to_do()
+    public void Rung_without_a_ghost_the_eclipse_does_nothing_and_a_game_closed_in_the_ritual_comes_back_before_it()
     {
         foreach (Action<Player> step in WholeAlbum.Opening)
         {
@@ -19,6 +19,10 @@ public sealed class RitualTests : IDisposable
 
         player.LureTheCat();
         player.RaiseTheGhost();
+        player.RingTheBell();
+        player.WaitUntil(() => player.Heard.Contains("hazel-no-ghost"), "Hazel to say what the eclipse lacked");
+        Assert.False(Global.Quests.IsQuestCompleted(Quests.Ritual), "An eclipse without a ghost did the ritual.");
+
         player.Carry(Cast.Ghost, Rooms.WitchsHollow, Company);
         player.RingTheBell();
         player.WaitUntil(() => player.Heard.Contains("hazel-incantation"), "Hazel to cast");

@@ -11,7 +11,13 @@ public static class RitualCircle
     private const string MOONLIT = "hazel-moonlit";
     private const float CloseUp = 7;
 
+    // Hazel and the sky above her, where the moon waits beside the sun while she casts.
+    private static readonly Vector2 Casting = WitchsHollow.Hazel + new Vector2(-1, 2.8f);
+
     private static readonly Vector2 Company = WitchsHollow.Hazel + new Vector2(3, -0.4f);
+
+    // At her feet, on the path, clear of the ghost beside her.
+    private static readonly Vector2 Gift = new(0.8f, -2.4f);
 
     // Most of the hollow, far enough from its door that nobody in the next room is counted.
     private static readonly ColliderShape Hollow = ColliderShape.Box(28, 11);
@@ -32,7 +38,7 @@ public static class RitualCircle
         BuildBell(hollow, eclipse, hazel);
         Action moonstrike = BuildMoonstrike(hollow, circle, hazel);
         BuildCeremony(valley, hollow, circle, eclipse, ritual, hazel, moonstrike);
-        valley.Awards(Quests.Ritual, Achievement.bmrw_ritual);
+        valley.AwardsAfterLoad(Quests.Ritual, Achievement.bmrw_ritual);
     }
 
     // An outline beside Hazel shows where the ghost is wanted, but anywhere in the hollow will do.
@@ -104,14 +110,14 @@ public static class RitualCircle
         Action moonstrike)
     {
         Transform beside = hollow.Point("beside-hazel", WitchsHollow.Hazel);
-        SimpleStickerSpawner lantern = circle.Owed(Quests.Ritual, Things.PumpkinLantern, WitchsHollow.Hazel + new Vector2(2.4f, -0.6f));
+        SimpleStickerSpawner lantern = circle.Owed(Quests.Ritual, Things.PumpkinLantern, WitchsHollow.Hazel + Gift);
         lantern.jumpAnimation = true;
         var thanks = new DialogueSequenceAction { dialogueKey = "hazelmoonlit-thanks" };
 
         Sequencer ceremony = circle.Sequence(
             "ceremony",
             Do(() => ritual.PauseCurrentEclipse(true)),
-            new ZoomInSequenceAction { target = hazel.Transform, zoom = CloseUp },
+            new ZoomInSequenceAction { target = hollow.Point("casting", Casting), zoom = CloseUp },
             Begin(Cast.Hazel, "IsCasting"),
             Say(hazel, "hazel-incantation"),
             new ZoomOutSequenceAction(),
@@ -125,12 +131,14 @@ public static class RitualCircle
                 Stickable moonlit = RitualStory.Newest(Cast.HazelMoonlit);
                 thanks.target = moonlit.worldObject.Require<BaseDialogue>();
                 beside.Position = moonlit.Transform.Position;
-                lantern.Transform.Position = moonlit.Transform.Position + new Vector2(moonlit.Transform.LocalPosition.X > 0 ? -2.4f : 2.4f, -0.6f);
+                lantern.Transform.Position = moonlit.Transform.Position + Gift;
             }),
             new ZoomInSequenceAction { target = beside, zoom = CloseUp },
             thanks,
+            Do(lantern.SpawnSticker),
+            Pause(1),
             new ZoomOutSequenceAction(),
-            Do(lantern.SpawnSticker));
+            new UnlockAchievementSequenceAction { achievement = Achievement.bmrw_ritual });
         valley.After(Quests.Ritual, ceremony.PlaySequence);
     }
 }

@@ -21,9 +21,9 @@ public static class RitualStory
     public static void Build(Valley valley)
     {
         Stickable hazel = valley[Rooms.WitchsHollow].Sticker(Cast.Hazel, WitchsHollow.Hazel);
-        BuildHedge(valley, valley[Rooms.Orchard]);
+        Stickable cat = BuildHedge(valley, valley[Rooms.Orchard]);
         BuildFishing(valley[Rooms.HippoFord]);
-        BuildVigil(valley, valley[Rooms.Graveyard]);
+        BuildVigil(valley, valley[Rooms.Graveyard], cat);
         RitualCircle.Build(valley, valley[Rooms.WitchsHollow], hazel);
     }
 
@@ -62,7 +62,7 @@ public static class RitualStory
     public static Stickable Newest(Peelable kind) => InstancedStickersManager.Instance.InstancedStickersLookup[kind][^1];
 
     // The cat stays in the hedge until a fish is set down where it can see it; then it bolts out for it.
-    private static void BuildHedge(Valley valley, RoomBuilder orchard)
+    private static Stickable BuildHedge(Valley valley, RoomBuilder orchard)
     {
         Stickable cat = orchard.Sticker(Cast.Cat, Orchard.CatHedge);
         Scenelet lure = orchard.Root.Child("lure", Orchard.CatLure);
@@ -82,6 +82,7 @@ public static class RitualStory
             hiding.EnableCat();
             outline.IsActive = false;
         });
+        return cat;
     }
 
     // The rod catches a fish at the ford whenever none is about, for the cat eats the one it is given.
@@ -104,7 +105,7 @@ public static class RitualStory
     }
 
     // The ghost rises for a cat in the graveyard while the moon is up over it.
-    private static void BuildVigil(Valley valley, RoomBuilder graveyard)
+    private static void BuildVigil(Valley valley, RoomBuilder graveyard, Stickable cat)
     {
         Scenelet vigil = graveyard.Root.Child("vigil");
         Scenelet outline = vigil.Outline(Cast.Cat, Vigil).Scenelet;
@@ -126,7 +127,8 @@ public static class RitualStory
             Play(Audios.Cat),
             Pause(1.4f),
             Do(grave.SpawnSticker),
-            Pause(1.6f),
+            Emote(cat, Emotes.Surprise),
+            Pause(1.2f),
             Do(() => hello.target = Newest(Cast.Ghost).worldObject.Require<BaseDialogue>()),
             hello,
             new ZoomOutSequenceAction(),
