@@ -8,6 +8,7 @@ public sealed class WholeAlbum
         // Under the mountain, and the fairies
 
         // The wood, the lake and the snow
+        Ritual.PerformTheRitual,
 
         // Games, and life about the valley
         Meadow.WinEveryArcheryPrize,
@@ -19,8 +20,9 @@ public sealed class WholeAlbum
         AboutTheValley.StandTheFestiveTree,
     ];
 
-    // As far as the main story has to go for every side story to be within reach.
-    private static readonly Action<Player>[] Opening = [Shore.FindPimHisOar, Shore.LowerTheDrawbridge];
+    // As far as the main story has to go for every side story to be within reach: the wood opens once Humbert wakes.
+    public static readonly Action<Player>[] Opening =
+        MainStory.Steps[..(Array.IndexOf(MainStory.Steps, OrchardAndFord.WakeHumbert) + 1)];
 
     [Fact]
     public void CanBePlayedToTheEnd()

@@ -28,6 +28,10 @@ public static class Cast
     // Under the mountain, and the fairies
 
     // The wood, the lake and the snow
+    public static readonly Character Cat = new("cat", Moves.Cat, RitualStory.Cat);
+    public static readonly Character Ghost = new("ghost", Moves.Ghost, RitualStory.Ghost);
+    public static readonly Character Hazel = new("hazel", Moves.Hazel, RitualStory.Hazel);
+    public static readonly Character HazelMoonlit = new("hazel-moonlit", Moves.HazelMoonlit, RitualStory.HazelMoonlit);
 
     // Games, and life about the valley
     public static readonly Character Dog = new("dog", Moves.Dog, DogStory.Dog);

@@ -101,6 +101,7 @@ public static class Props
     public static readonly Prop Rushes = Plant("reeds");
     public static readonly Prop Wheat = Plant("wheat");
     public static readonly Prop Foxgloves = Plant("foxgloves");
+    public static readonly Prop Hedge = Plant("hedge");
     public static readonly Prop Sunflowers = Plant("sunflowers");
 
     private static Prop Tree(string drawing) => new(drawing, 1.3f, 0.8f) { Stirring = Sway.OfTrees };

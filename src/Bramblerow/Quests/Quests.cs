@@ -30,6 +30,10 @@ public static class Quests
     // Under the mountain, and the fairies
 
     // The wood, the lake and the snow
+    public static readonly QuestData Cat = Quest("cat");
+    public static readonly QuestData Ghost = Quest("ghost");
+    public static readonly QuestData Ritual = Quest("ritual");
+    public static readonly QuestData Visit = Quest("visit");
 
     // Games, and life about the valley
     public static readonly QuestData ArcheryCap = Quest("archery-cap");

@@ -22,7 +22,7 @@ public static class Orchard
         .Flowers(Palette.Cream.Light, (-4, 4.8f), (5.6f, 5), (-4, -5)).Flowers(Palette.Blush, (13, 1), (-13, 1.6f))
         .Stand(Props.TeapotHouse, (0.4f, 3.6f)).Stand(Props.HandCart, (7, -5.8f)).Stand(Props.AppleCrates, (11.4f, -6))
         .Stand(Props.PicketFence.Sized(0.8f), (-3.4f, -6.6f)).Stand(Props.LampPost.Mirrored, (3.4f, -0.2f))
-        .Stand(Props.Foxgloves, (-3.2f, 3.4f), (4, 3.6f), (-14.6f, 4))
+        .Stand(Props.Foxgloves, (-3.2f, 3.4f), (4, 3.6f), (-14.6f, 4)).Stand(Props.Hedge, CatHedge - new Vector2(0, 0.3f))
         .Air(Wildlife.Leaves, 7, (2, 4), (32, 10))
         .Wild(Things.Beehive, (14, 4)).Wild(Things.Sunflower, (14.6f, 0.2f)).Wild(Things.Daisy, (-1.6f, -4.8f))
         .Wild(Things.Mushroom, (-12.6f, 5.2f)).Wild(Things.Maple, (-14, 1.6f)).Wild(Things.Crate, (14.2f, -6))
