@@ -20,6 +20,7 @@ public sealed class MainStory
         FarmAndDowns.CarryGrannyMossUpTheDowns,
 
         // The den and the beacon
+        Den.FurnishRusksDen,
     ];
 
     [Fact]

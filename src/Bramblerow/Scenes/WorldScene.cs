@@ -27,6 +27,7 @@ public static class WorldScene
         EagleStory.Build(valley);
 
         // The den and the beacon
+        DenStory.Build(valley);
 
         // Under the mountain, and the fairies
 

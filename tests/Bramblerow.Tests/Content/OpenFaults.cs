@@ -14,9 +14,8 @@ internal static class OpenFaults
         // The torches that open the cave come with the Giant's story.
         "No way leads from ferry-landing to brotherhood-cave.",
 
-        // The two later flashbacks come with the eagle's and the den's stories.
+        // The third flashback comes with the eagle's story.
         "Stories sets Cut_03, which the animator on Stories/memories lacks.",
-        "Stories sets Cut_04, which the animator on Stories/memories lacks.",
 
         // The rainbow story shuts this way as a gate, and takes the wall off the strait as it opens it.
         "Tolvi arrives by Rooms/dry-lake/door-South against Rooms/dry-lake/strait.",

@@ -102,14 +102,14 @@ public static class Village
         player.Look("story/04-branch");
     }
 
-    // Looks on while the memory plays, at a few moments of it.
-    public static void Remembers(this Player player, string picture)
+    // Looks on while the memory plays, at a few moments of it: seconds from when it comes into view.
+    public static void Remembers(this Player player, string picture, params int[] moments)
     {
         bool IsRemembering() => Camera.Main.View.Centre.Y < -60;
 
         player.WaitUntil(IsRemembering, "the memory");
         float start = Clock.Now;
-        foreach (int moment in new[] { 4, 9, 14 })
+        foreach (int moment in moments.Length > 0 ? moments : [4, 9, 14])
         {
             player.WaitUntil(() => !IsRemembering() || Clock.Now >= start + moment, $"{moment} s into the memory");
             if (IsRemembering())
