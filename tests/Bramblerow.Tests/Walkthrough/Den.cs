@@ -8,6 +8,18 @@ public static class Den
 
     public static void FurnishRusksDen(this Player player)
     {
+        player.LayOutRusksFurniture();
+        player.WaitUntil(() => IsLookingRound() || Sight.All(Cast.Rusk).Count > 0, "Rusk to come home");
+        player.Run.StepSeconds(1.2f);
+        player.Look("story/14-rusk-comes-home");
+
+        player.Remembers("story/14-memory", 3, 5, 7);
+        player.TakeTheFlameFromRusk();
+    }
+
+    /// <summary>Has the furniture made, and stands each piece on its outline, until the den is furnished.</summary>
+    public static void LayOutRusksFurniture(this Player player)
+    {
         player.GoTo(Rooms.RusksDen).Look("story/14-bare-den");
         player.Use(RusksDen.Door);
         Assert.Contains("rusks-door-read", player.Heard);
@@ -32,11 +44,11 @@ public static class Den
         }
 
         player.WaitUntil(() => Global.Quests.IsQuestCompleted(Quests.Den), "the den to count as furnished");
-        player.WaitUntil(() => IsLookingRound() || Sight.All(Cast.Rusk).Count > 0, "Rusk to come home");
-        player.Run.StepSeconds(1.2f);
-        player.Look("story/14-rusk-comes-home");
+    }
 
-        player.Remembers("story/14-memory", 3, 5, 7);
+    /// <summary>From the moment Rusk has owned up: the flame drops at his side, and he hands it over.</summary>
+    public static void TakeTheFlameFromRusk(this Player player)
+    {
         player.WaitUntil(() => Sight.All(Things.Flame).Count > 0, "the flame to drop at Rusk's side");
         player.Look("story/14-the-flame");
         player.Settle();
@@ -49,6 +61,11 @@ public static class Den
         player.Fetch(Things.Flame);
     }
 
+    // Rusk stands in his den, before he is a sticker, and looks about him.
+    public static bool IsLookingRound() => Stage.Find<RacoonRoomClean>() is { } scene
+        && scene.Scenelet.Find("rusk") is { } rusk
+        && Vector2.Distance(rusk.Transform.LocalPosition, RusksDen.Rusk) < 0.2f;
+
     /// <summary>Unless the trade has been made already: each is made once a game.</summary>
     private static void HaveTraded(this Player player, Thing wanted, params Thing[] ingredients)
     {
@@ -57,9 +74,4 @@ public static class Den
             player.Trade(ingredients);
         }
     }
-
-    // Rusk stands in his den, before he is a sticker, and looks about him.
-    private static bool IsLookingRound() => Stage.Find<RacoonRoomClean>() is { } scene
-        && scene.Scenelet.Find("rusk") is { } rusk
-        && Vector2.Distance(rusk.Transform.LocalPosition, RusksDen.Rusk) < 0.2f;
 }
