@@ -11,16 +11,17 @@ public static class DenStory
     private const string FURNISHED = "furnished";
     private const string OWNING_UP = "rusk-sorry";
 
+    // Deep enough that a piece stood a little in front of or behind its outline still counts.
+    private const float PlaceDepth = 1.8f;
+
+    private const float HomecomingView = 6.5f;
+    private const float DropSeconds = 1.6f;
+
     // Rusk comes up the path from the south, out of sight below the screen.
     private static readonly Vector2 Path = new(7.4f, -11.6f);
 
-    private static readonly Vector2 PlaceDepth = new(0, 1.8f);
-
-    private const float HomecomingView = 6.5f;
-
     // The flame drops from above his head, with a bounce, at his side.
     private static readonly Vector2 DropHeight = new(0, 5.5f);
-    private const float DropSeconds = 1.6f;
 
     public static void Build(Valley valley)
     {
@@ -35,7 +36,7 @@ public static class DenStory
 
     public static void Rusk(CharacterBuilder rusk)
     {
-        // However he came to say it, unasked or tapped after a load, having said it is what counts.
+        // Whether he spoke up as he came home or was tapped, having said it is what counts.
         rusk.World.Add(new DialogueEventListener { keyDialogueToListen = OWNING_UP }).events.OnEndEvent
             .Add(() => Global.Quests.SetKey(Quests.Confession.Name));
         rusk.Says(OWNING_UP).Until(Quests.Confession);
@@ -53,8 +54,8 @@ public static class DenStory
         {
             Scenelet place = places.Child(piece.Name, at);
             Scenelet outline = place.Outline(piece).Scenelet;
-            Vector2 size = new(MathF.Max(piece.Picture.Bounds.Width, 2.4f), PlaceDepth.Y);
-            StickerContainer spot = place.Container("spot", ColliderShape.Box(size.X, size.Y), PlaceDepth / 4, piece);
+            ColliderShape area = ColliderShape.Box(MathF.Max(piece.Picture.Bounds.Width, 2.4f), PlaceDepth);
+            StickerContainer spot = place.Container("spot", area, (0, PlaceDepth / 4), piece);
             spot.onlyInWorldMode = true;
             spot.checkIfStickerIsInContainerAfterGameFinishLoading = true;
             place.Add(new DecorateRoomQuestCondition
@@ -80,7 +81,7 @@ public static class DenStory
     {
         var prank = new Prank(valley, Rooms.RusksDen, from: Path, to: RusksDen.Rusk, looksAt: (-1.4f, 0.2f));
 
-        // Close enough on his new things that Tolvi, at the door of the room, keeps out from under the skip button.
+        // Close on Rusk and his new things, rather than on the path he comes up.
         prank.Set.Camera.Require<VirtualCamera>().size = HomecomingView;
         var scene = new RacoonRoomClean(prank.Set) { racoonSpawner = den.Root.Spawner(Cast.Rusk, RusksDen.Rusk) };
         scene.onEndEvent.Add(static () => InstancedStickersManager.Instance.FirstInstanceOf(Cast.Rusk)?.worldObject
