@@ -6,12 +6,13 @@ public static class RusksDen
     public static readonly Vector2 Floor = new(-2, -1);
     public static readonly Vector2 FloorSize = new(17, 7);
     public static readonly Vector2 Rusk = new(-2, 0.6f);
+    public static readonly Vector2 Flame = new(-2, 2.4f);
     public static readonly Vector2 Threshold = new(8.4f, -5);
 
     /// <summary>The middle of the hollow tree's door.</summary>
     public static readonly Vector2 Door = new(-2, 5.2f);
 
-    /// <summary>Where each piece of furniture is shown to go: the bed and the armchair on either side, the rug before the door.</summary>
+    /// <summary>Where each piece of furniture is shown to go: bed and armchair aside, rug before the door.</summary>
     public static readonly (Thing Piece, Vector2 At)[] Furniture =
     [
         (Things.Bed, new(-8.2f, -0.6f)),
