@@ -24,6 +24,7 @@ public static class Cast
     public static readonly Character Skye = new("skye", Moves.Skye, EagleStory.Skye);
 
     // The den and the beacon
+    public static readonly Character Rusk = new("rusk", Moves.Rusk, DenStory.Rusk);
 
     // Under the mountain, and the fairies
 

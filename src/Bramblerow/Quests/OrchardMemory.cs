@@ -7,7 +7,8 @@ public static class OrchardMemory
     private static readonly Vector2 Peak = new(5.2f, -0.6f);
     private static readonly Vector2 CloudTop = new(-3.8f, -1);
 
-    private static readonly AnimationGraph Flickering = AnimationGraph.Resting(
+    /// <summary>How the beacon's flame burns, wherever a memory shows it.</summary>
+    public static readonly AnimationGraph Flickering = AnimationGraph.Resting(
         Clip.Loop(0.9f).Stretch("", (0, 1, 1), (0.3f, 0.94f, 1.08f), (0.6f, 1.04f, 0.96f), (0.9f, 1, 1)));
 
     // Father and Tolvi face left as drawn; the beacon is to their right.

@@ -26,6 +26,8 @@ public static class Quests
     public static readonly QuestData Feet = Quest("feet");
 
     // The den and the beacon
+    public static readonly QuestData Den = Quest("den", "den-bed", "den-armchair", "den-rug", "den-lamp");
+    public static readonly QuestData Confession = Quest("confession");
 
     // Under the mountain, and the fairies
 

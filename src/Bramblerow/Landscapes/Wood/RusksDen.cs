@@ -9,6 +9,18 @@ public static class RusksDen
     public static readonly Vector2 Flame = new(-2, 2.4f);
     public static readonly Vector2 Threshold = new(8.4f, -5);
 
+    /// <summary>The middle of the hollow tree's door.</summary>
+    public static readonly Vector2 Door = new(-2, 5.2f);
+
+    /// <summary>Where each piece of furniture is shown to go: bed and armchair aside, rug before the door.</summary>
+    public static readonly (Thing Piece, Vector2 At)[] Furniture =
+    [
+        (Things.Bed, new(-8.2f, -0.6f)),
+        (Things.Armchair, new(3.2f, -0.4f)),
+        (Things.Rug, new(-2, -3.4f)),
+        (Things.Lamp, new(5.6f, 0.4f)),
+    ];
+
     public static Landscape Landscape { get; } = new Landscape(nameof(RusksDen), Turf.Gloom, heart: (3, -2))
         .Exit(Side.South, 9)
         .Paths(Turf.Earth, 2.4f, [(9, -13), (9, -7), (6, -3)],
