@@ -8,6 +8,8 @@ public sealed class WholeAlbum
         // Under the mountain, and the fairies
 
         // The wood, the lake and the snow
+        Isle.MakeARainbow,
+        Isle.DigUpTheTreasure,
 
         // Games, and life about the valley
         Meadow.WinEveryArcheryPrize,
@@ -19,8 +21,8 @@ public sealed class WholeAlbum
         AboutTheValley.StandTheFestiveTree,
     ];
 
-    // As far as the main story has to go for every side story to be within reach.
-    private static readonly Action<Player>[] Opening = [Shore.FindPimHisOar, Shore.LowerTheDrawbridge];
+    // The main story goes all the way, since the rain cloud lies on the mountain.
+    private static readonly Action<Player>[] Opening = MainStory.Steps;
 
     [Fact]
     public void CanBePlayedToTheEnd()

@@ -30,6 +30,8 @@ public static class Quests
     // Under the mountain, and the fairies
 
     // The wood, the lake and the snow
+    public static readonly QuestData Rainbow = Quest("rainbow");
+    public static readonly QuestData Treasure = Quest("treasure");
 
     // Games, and life about the valley
     public static readonly QuestData ArcheryCap = Quest("archery-cap");

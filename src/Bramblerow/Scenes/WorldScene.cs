@@ -32,6 +32,8 @@ public static class WorldScene
         // Under the mountain, and the fairies
 
         // The wood, the lake and the snow
+        RainbowStory.Build(valley);
+        TreasureStory.Build(valley);
 
         // Games, and life about the valley
         ArcheryStory.Build(valley);

@@ -13,8 +13,5 @@ internal static class OpenFaults
 
         // The last flashback comes with the den's story.
         "Stories sets Cut_04, which the animator on Stories/memories lacks.",
-
-        // The rainbow story shuts this way as a gate, and takes the wall off the strait as it opens it.
-        "Tolvi arrives by Rooms/dry-lake/door-South against Rooms/dry-lake/strait.",
     ];
 }
