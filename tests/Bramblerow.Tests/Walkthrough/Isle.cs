@@ -104,7 +104,7 @@ public static class Isle
     private static void Spell(this Player player, string word)
     {
         Vector2 chest = RainbowIsle.Chest + new Vector2(0, 0.8f);
-        player.WalkTowards(chest + new Vector2(0, -2));
+        player.WalkTowards(chest + new Vector2(-2.6f, -1));
         player.PutSheetAway();
         player.Run.TapAt(player.OnScreen(chest));
         player.WaitUntil(() => Keyboard.menu.IsOpen, "the keyboard");
