@@ -11,11 +11,7 @@ public sealed class BrockTests : IDisposable
     public void A_game_closed_between_the_two_heaps_keeps_the_first_broken_and_Brock_breaks_the_second()
     {
         // The apple and the carrot come from the village's errands, and the pass lies past the downs.
-        Action<Player> pass = Pass.ClearThePass;
-        foreach (Action<Player> step in MainStory.Steps.TakeWhile(step => step != pass))
-        {
-            step(player);
-        }
+        MainStory.PlayUpTo(player, Pass.ClearThePass);
 
         player.GoTo(Rooms.MountainPass);
         player.Trade(Things.Apple, Things.Carrot);

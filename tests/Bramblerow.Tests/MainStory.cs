@@ -26,6 +26,15 @@ public sealed class MainStory
         Den.FurnishRusksDen,
     ];
 
+    /// <summary>Plays the story from a new game as far as one of its steps, and leaves that step to the caller.</summary>
+    internal static void PlayUpTo(Player player, Action<Player> next)
+    {
+        foreach (Action<Player> step in Steps.TakeWhile(step => step != next))
+        {
+            step(player);
+        }
+    }
+
     [Fact]
     public void CanBePlayedToTheEnd()
     {

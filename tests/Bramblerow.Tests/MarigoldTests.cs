@@ -11,11 +11,7 @@ public sealed class MarigoldTests : IDisposable
     public void Once_she_has_seen_the_sunrise_Marigold_hands_out_more_wool_whenever_the_last_is_used_up()
     {
         // The sun lies in the wood, which opens only a few steps into the story.
-        Action<Player> sunrise = Sunrise.ShowMarigoldTheSunrise;
-        foreach (Action<Player> step in MainStory.Steps.TakeWhile(step => step != sunrise))
-        {
-            step(player);
-        }
+        MainStory.PlayUpTo(player, Sunrise.ShowMarigoldTheSunrise);
 
         player.ShowMarigoldTheSunrise();
 

@@ -12,10 +12,8 @@ public sealed class RitualTests : IDisposable
     [Fact]
     public void Rung_without_a_ghost_the_eclipse_does_nothing_and_a_game_closed_in_the_ritual_comes_back_before_it()
     {
-        foreach (Action<Player> step in WholeAlbum.Opening)
-        {
-            step(player);
-        }
+        // The wood opens once Humbert wakes.
+        MainStory.PlayUpTo(player, Sunrise.ShowMarigoldTheSunrise);
 
         player.LureTheCat();
         player.RaiseTheGhost();

@@ -13,11 +13,7 @@ public sealed class RuskTests : IDisposable
     [MemberData(nameof(Moments))]
     public void Closed_as_Rusk_comes_home_the_game_plays_it_once_when_the_den_is_furnished_again(string moment)
     {
-        Action<Player> den = Den.FurnishRusksDen;
-        foreach (Action<Player> step in MainStory.Steps.TakeWhile(step => step != den))
-        {
-            step(player);
-        }
+        MainStory.PlayUpTo(player, Den.FurnishRusksDen);
 
         player.LayOutRusksFurniture();
         player.WaitUntil(IsAt(moment), $"Rusk's homecoming to reach {moment}");

@@ -9,6 +9,8 @@ public sealed class WholeAlbum
 
         // The wood, the lake and the snow
         Ritual.PerformTheRitual,
+        Isle.MakeARainbow,
+        Isle.DigUpTheTreasure,
 
         // Games, and life about the valley
         Meadow.WinEveryArcheryPrize,
@@ -20,9 +22,8 @@ public sealed class WholeAlbum
         AboutTheValley.StandTheFestiveTree,
     ];
 
-    // As far as the main story has to go for every side story to be within reach: the wood opens once Humbert wakes.
-    public static readonly Action<Player>[] Opening =
-        MainStory.Steps[..(Array.IndexOf(MainStory.Steps, OrchardAndFord.WakeHumbert) + 1)];
+    // The main story goes all the way, since the rain cloud and the snow lie on the mountain.
+    public static readonly Action<Player>[] Opening = MainStory.Steps;
 
     [Fact]
     public void CanBePlayedToTheEnd()

@@ -70,6 +70,7 @@ public static class Props
 
     public static readonly Prop StrawButt = new("straw-butt", 2.8f, 0.8f);
     public static readonly Prop Railings = new("railings", 4.4f, 0.45f);
+    public static readonly Prop Gravestone = new("gravestone", 1.2f, 0.5f);
 
     // Hill and cave
     public static readonly Prop StandingStone = new("standing-stone", 1.8f, 0.9f);

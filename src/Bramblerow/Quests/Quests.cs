@@ -36,6 +36,8 @@ public static class Quests
     public static readonly QuestData Ghost = Quest("ghost");
     public static readonly QuestData Ritual = Quest("ritual");
     public static readonly QuestData Visit = Quest("visit");
+    public static readonly QuestData Rainbow = Quest("rainbow");
+    public static readonly QuestData Treasure = Quest("treasure");
 
     // Games, and life about the valley
     public static readonly QuestData ArcheryCap = Quest("archery-cap");

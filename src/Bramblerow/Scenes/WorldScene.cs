@@ -34,6 +34,8 @@ public static class WorldScene
 
         // The wood, the lake and the snow
         RitualStory.Build(valley);
+        RainbowStory.Build(valley);
+        TreasureStory.Build(valley);
 
         // Games, and life about the valley
         ArcheryStory.Build(valley);

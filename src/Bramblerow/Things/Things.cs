@@ -27,7 +27,7 @@ public static class Things
     public static readonly Thing Stump = new("stump", Stance.Solid);
     public static readonly Thing Log = new("log", Stance.Solid);
     public static readonly Thing Branch = new("branch");
-    public static readonly Thing Driftwood = new("driftwood");
+    public static readonly Thing Driftwood = new("driftwood") { Does = RainbowStory.Driftwood };
     public static readonly Thing PineCone = new("pine-cone");
     public static readonly Thing Shell = new("shell");
     public static readonly Thing Starfish = new("starfish");
@@ -56,7 +56,7 @@ public static class Things
     public static readonly Thing Violin = new("violin");
     public static readonly Thing Bucket = new("bucket");
     public static readonly Thing FullBucket = new("full-bucket") { Does = FarmStory.FullBucket };
-    public static readonly Thing Shovel = new("shovel");
+    public static readonly Thing Shovel = new("shovel") { Does = TreasureStory.Shovel };
     public static readonly Thing Pickaxe = new("pickaxe");
     public static readonly Thing Bomb = new("bomb");
     public static readonly Thing Cog = new("cog");

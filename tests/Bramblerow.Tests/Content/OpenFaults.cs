@@ -10,8 +10,5 @@ internal static class OpenFaults
     [
         // The torches that open the cave come with the Giant's story.
         "No way leads from ferry-landing to brotherhood-cave.",
-
-        // The rainbow story shuts this way as a gate, and takes the wall off the strait as it opens it.
-        "Tolvi arrives by Rooms/dry-lake/door-South against Rooms/dry-lake/strait.",
     ];
 }

@@ -17,6 +17,7 @@ public static class Graveyard
         .Border(Flora.Gloom, 3.8f, Side.North).Border(Flora.Gloom, 2.8f, Side.West, Side.East, Side.South)
         .Lay("fallen-leaves", 1, (12, 0.8f), (14.6f, 1), (-12.4f, -5), (-6.4f, 0), (7.6f, -6.4f), (-11.6f, 1.4f))
         .Flowers(Palette.Cream.Light, (-2.4f, -3.8f), (10, 1.6f)).Flowers(Palette.Lilac.Light, (-12, -3), (8.4f, -5.6f))
+        .Stand(Props.Gravestone, [.. Gravestones.Select(at => (Spot)at)])
         .Stand(Props.Crypt, (2, 3.8f)).Stand(Props.Railings, (-3.6f, 5.6f), (7.6f, 5.6f), (12, 5.4f), (-13.4f, 5.6f))
         .Stand(Props.DeadTree.Sized(1.15f), (13.4f, 1.8f)).Stand(Props.DeadTree.Mirrored, (-14, -5.6f))
         .Stand(Props.LampPost, (-6, 3.6f), (10, -3.8f)).Stand(Props.Candles, (-0.6f, 2.8f), (4.6f, 2.8f))
