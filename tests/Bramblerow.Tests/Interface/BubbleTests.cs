@@ -2,7 +2,7 @@ using static Bramblerow.Tests.Onlooker;
 
 namespace Bramblerow.Tests;
 
-/// <summary>Sets everything that is said in the game's own speech bubble, one bubble at a time, in every language.</summary>
+/// <summary>Sets everything said in the game's own speech bubble, a bubble at a time, in each language.</summary>
 public sealed class BubbleTests
 {
     private const int MostLines = 2;
@@ -45,5 +45,6 @@ public sealed class BubbleTests
         return words.FittedFontSize < words.FontSize ? "is shrunk to fit" : null;
     }
 
-    private static bool IsDialogue(string term) => term.StartsWith($"{TextCategories.DIALOGS}/", StringComparison.Ordinal);
+    private static bool IsDialogue(string term) =>
+        term.StartsWith($"{TextCategories.DIALOGS}/", StringComparison.Ordinal);
 }
