@@ -40,6 +40,12 @@ public sealed class Label : Graphic
     /// <summary>The length of the text without its tags.</summary>
     public int CharacterCount => Shaped().Letters.Length;
 
+    /// <summary>How many lines the text takes in its rectangle, as it is drawn.</summary>
+    public int LineCount => Fitted().LineCount;
+
+    /// <summary>The size it is drawn at: less than <see cref="FontSize"/> where it had to shrink to fit.</summary>
+    public float FittedFontSize => Fitted().FontSize;
+
     /// <summary>Whether the text is too much for its rectangle even at its smallest.</summary>
     public bool IsClipped => Fitted().Overflows;
 

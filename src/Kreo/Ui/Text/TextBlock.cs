@@ -36,6 +36,8 @@ internal sealed class TextBlock
 
     public bool Overflows { get; private set; }
 
+    public int LineCount => lines.Count;
+
     public int EndOfStyle(int start)
     {
         int end = start;
