@@ -22,6 +22,7 @@ public sealed class MainStory
         Mountain.TickleTheStoneFeet,
 
         // The den and the beacon
+        Summit.SetTheMedalsInTheBeacon,
     ];
 
     [Fact]

@@ -26,6 +26,7 @@ public static class Quests
     public static readonly QuestData Feet = Quest("feet");
 
     // The den and the beacon
+    public static readonly QuestData Beacon = Quest("beacon");
 
     // Under the mountain, and the fairies
 
