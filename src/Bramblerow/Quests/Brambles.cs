@@ -33,7 +33,8 @@ public static class Brambles
         tangle.Picture("Story/brambles").Transform.LocalScale = new Vector2(Grown);
         Vector2 size = FairyGlade.BramblesSize;
         tangle.Wall("thorns", ColliderShape.Box(size.X, size.Y), (0, size.Y / 2));
-        tangle.Notice("brambles", "brambles-thick", ColliderShape.Box(size.X, 2.4f), (0, 1.2f));
+        // No deeper than the tangle, so that whoever comes down from the den does not arrive in it.
+        tangle.Notice("brambles", "brambles-thick", ColliderShape.Box(size.X, 1.6f), (0, 0.8f));
 
         Scenelet parted = glade.Root.Child("brambles-parted", Foot);
         parted.IsActive = false;
