@@ -106,9 +106,10 @@ public static class BeaconStory
     {
         Scenelet socket = beacon.Child($"socket-{medal.Name}", at);
         socket.Picture("Story/socket", layer: SortingLayer.Ground).sortingOrder = GroundOrder.Floor;
-        // Pale lines would be lost on snow at night.
-        SpriteRenderer outline = socket.Outline(medal);
-        outline.colour = Palette.Honey.Light;
+        // Lines would be lost on snow at night, so an empty socket glimmers round its outline.
+        Scenelet empty = socket.Child("empty");
+        empty.Outline(medal).colour = Palette.Honey.Light;
+        empty.Lamplight(2, (0, 0.6f));
 
         Scenelet gleam = socket.Child("gleam");
         gleam.IsActive = false;
@@ -131,7 +132,7 @@ public static class BeaconStory
         setting.Scenelet.Add(new StickerContainerStateKeysController { stickerContainer = setting });
         keys.When(StickerContainerStateKeysController.KeyOf(medal), () =>
         {
-            outline.Scenelet.IsActive = false;
+            empty.IsActive = false;
             gleam.IsActive = true;
         });
 
@@ -167,8 +168,10 @@ public static class BeaconStory
         cold.colour = Palette.Denim.Light;
         cold.intensity = 0.6f;
 
+        // The flame's outline shows in the bowl, over the beacon rather than on the ground behind it, and undimmed.
         Scenelet bowl = open.Child("bowl", Bowl - Summit.Beacon);
-        bowl.Outline(Things.Flame);
+        SpriteRenderer outline = bowl.Outline(Things.Flame);
+        (outline.sortingLayer, outline.colour) = (SortingLayer.Glow, Palette.Honey.Light);
         StickerContainer hearth = bowl.Container("hearth", ColliderShape.Circle(1.4f), (0, 0.8f), Things.Flame);
         hearth.onlyInWorldMode = true;
         hearth.Scenelet.Add(new SetPositionFromStickerContainer { useAnimatingCurve = true, stickerPoint = bowl.Transform });
