@@ -27,7 +27,7 @@ public static class BeaconStory
     // From the beacon to the brink, above the wood, behind the medals and in front of the pillar. From the beacon.
     private static readonly Vector2[] Trail = [new(2.1f, 0.5f), new(4.2f, 2), new(6.6f, 2.3f), new(8.6f, 2.7f)];
 
-    private static Thing[] Medals =>
+    private static readonly Thing[] Medals =
         [Things.MedalOfJoy, Things.MedalOfPerseverance, Things.MedalOfSafety, Things.MedalOfLove, Things.MedalOfSelfConfidence];
 
     public static void Build(Valley valley)
@@ -44,6 +44,7 @@ public static class BeaconStory
 
         Scenelet open = BuildOpenBeacon(beacon);
         SimpleDialogue words = open.GetBelow<SimpleDialogue>().OrMissing();
+
         // Warm from what was carried, so that they glow in the dark.
         DrawLine prints = PawPrints.Trail(beacon, Trail, Palette.Honey.Light with { A = 0.85f }, PrintSeconds);
         prints.lineRenderer.sortingLayer = SortingLayer.Glow;
@@ -106,6 +107,7 @@ public static class BeaconStory
     {
         Scenelet socket = beacon.Child($"socket-{medal.Name}", at);
         socket.Picture("Story/socket", layer: SortingLayer.Ground).sortingOrder = GroundOrder.Floor;
+
         // Lines would be lost on snow at night, so an empty socket glimmers round its outline.
         Scenelet empty = socket.Child("empty");
         empty.Outline(medal).colour = Palette.Honey.Light;
@@ -115,7 +117,7 @@ public static class BeaconStory
         gleam.IsActive = false;
         Halo.Around(gleam, gleam.Lamplight(2.4f, (0, 0.4f)), (0, 1), width: 2.6f);
 
-        StickerContainer setting = socket.Container("setting", RoundShape, Round - Summit.Sockets[Array.IndexOf(Medals, medal)], medal);
+        StickerContainer setting = socket.Container("setting", RoundShape, Round - Summit.Beacon - at, medal);
         setting.onlyInWorldMode = true;
         setting.checkIfStickerIsInContainerAfterGameFinishLoading = true;
         summit.Events.onAfterEntered.Add(setting.TryToCastColliderToFindPlacedStickers);
