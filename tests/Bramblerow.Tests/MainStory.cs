@@ -23,6 +23,7 @@ public sealed class MainStory
         Mountain.TickleTheStoneFeet,
 
         // The den and the beacon
+        Summit.SetTheMedalsInTheBeacon,
         Den.FurnishRusksDen,
     ];
 

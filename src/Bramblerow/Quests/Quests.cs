@@ -26,6 +26,7 @@ public static class Quests
     public static readonly QuestData Feet = Quest("feet");
 
     // The den and the beacon
+    public static readonly QuestData Beacon = Quest("beacon");
     public static readonly QuestData Den = Quest("den", "den-bed", "den-armchair", "den-rug", "den-lamp");
     public static readonly QuestData Confession = Quest("confession");
 

@@ -28,6 +28,7 @@ public static class WorldScene
         FeetStory.Build(valley);
 
         // The den and the beacon
+        BeaconStory.Build(valley);
         DenStory.Build(valley);
 
         // Under the mountain, and the fairies

@@ -3,7 +3,7 @@ namespace Bramblerow;
 /// <summary>The top of the valley: a paved round for the beacon, with nothing above it but sky.</summary>
 public static class Summit
 {
-    public static readonly Vector2 Beacon = new(2, 2);
+    public static readonly Vector2 Beacon = new(2, 0.7f);
 
     public static readonly Vector2[] Sockets =
         [new(-3.6f, 0.4f), new(-1.2f, -1.4f), new(2, -2), new(5.2f, -1.4f), new(7.6f, 0.4f)];
