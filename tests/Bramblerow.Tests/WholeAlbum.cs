@@ -8,6 +8,7 @@ public sealed class WholeAlbum
         // Under the mountain, and the fairies
 
         // The wood, the lake and the snow
+        Snow.TakeThePenguinsSlide,
 
         // Games, and life about the valley
         Meadow.WinEveryArcheryPrize,
@@ -19,8 +20,8 @@ public sealed class WholeAlbum
         AboutTheValley.StandTheFestiveTree,
     ];
 
-    // As far as the main story has to go for every side story to be within reach.
-    private static readonly Action<Player>[] Opening = [Shore.FindPimHisOar, Shore.LowerTheDrawbridge];
+    // The whole main story, for the last of the side stories lie beyond its last gates.
+    private static readonly Action<Player>[] Opening = MainStory.Steps;
 
     [Fact]
     public void CanBePlayedToTheEnd()

@@ -28,6 +28,7 @@ public static class Cast
     // Under the mountain, and the fairies
 
     // The wood, the lake and the snow
+    public static readonly Character Penguin = new("penguin", Moves.Penguin, PenguinStory.Penguin);
 
     // Games, and life about the valley
     public static readonly Character Dog = new("dog", Moves.Dog, DogStory.Dog);

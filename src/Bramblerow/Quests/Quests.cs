@@ -30,6 +30,8 @@ public static class Quests
     // Under the mountain, and the fairies
 
     // The wood, the lake and the snow
+    public static readonly QuestData Hatch = Quest("hatch");
+    public static readonly QuestData Slide = Quest("slide");
 
     // Games, and life about the valley
     public static readonly QuestData ArcheryCap = Quest("archery-cap");

@@ -32,6 +32,7 @@ public static class WorldScene
         // Under the mountain, and the fairies
 
         // The wood, the lake and the snow
+        PenguinStory.Build(valley);
 
         // Games, and life about the valley
         ArcheryStory.Build(valley);
