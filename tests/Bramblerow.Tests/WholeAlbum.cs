@@ -20,7 +20,7 @@ public sealed class WholeAlbum
         AboutTheValley.StandTheFestiveTree,
     ];
 
-    // The whole main story, for the last of the side stories lie beyond its last gates.
+    // The whole main story, since some side stories lie beyond its last gates.
     private static readonly Action<Player>[] Opening = MainStory.Steps;
 
     [Fact]

@@ -24,14 +24,12 @@ public static class Snow
 
         player.TalkTo(Cast.Penguin);
         player.Look("penguin/09-slide-open");
-        player.WalkTo(PenguinSlide.Top);
-        player.Settle();
-        Assert.Equal(Rooms.SunriseBeach, player.Here);
+        player.RideThePenguinsSlide();
         player.Look("penguin/10-down-again");
     }
 
-    // Moving the egg anywhere in the world hatches it; on the sheet it keeps.
-    private static void HatchTheEgg(this Player player)
+    /// <summary>Moves the egg out of its nest, unless it has hatched already.</summary>
+    public static void HatchTheEgg(this Player player)
     {
         if (Sight.All(Cast.Penguin).Count > 0)
         {
@@ -44,6 +42,16 @@ public static class Snow
         player.WaitUntil(() => Sight.All(Cast.Penguin).Count > 0, "the egg to hatch");
         player.Look("penguin/02-hatched");
         player.Settle();
+    }
+
+    /// <summary>Walks from wherever he is to the top of the slide, and goes down it.</summary>
+    public static void RideThePenguinsSlide(this Player player)
+    {
+        player.GoTo(Rooms.Snowfield).WalkTo(PenguinSlide.Top);
+        player.Settle();
+        Assert.Equal(Rooms.SunriseBeach, player.Here);
+        Assert.True(
+            Vector2.Distance(player.Position, SunriseBeach.SlideEnd) < 0.5f, "Tolvi did not land at the slide's foot.");
     }
 
     // Looks on at a few moments while the penguin sends the doughnut down its slide, and Tolvi after it.
