@@ -11,6 +11,7 @@ public sealed class WholeAlbum
         Ritual.PerformTheRitual,
         Isle.MakeARainbow,
         Isle.DigUpTheTreasure,
+        Snow.TakeThePenguinsSlide,
 
         // Games, and life about the valley
         Meadow.WinEveryArcheryPrize,
@@ -22,8 +23,8 @@ public sealed class WholeAlbum
         AboutTheValley.StandTheFestiveTree,
     ];
 
-    // The main story goes all the way, since the rain cloud and the snow lie on the mountain.
-    public static readonly Action<Player>[] Opening = MainStory.Steps;
+    // The whole main story, since some side stories lie beyond its last gates.
+    private static readonly Action<Player>[] Opening = MainStory.Steps;
 
     [Fact]
     public void CanBePlayedToTheEnd()

@@ -33,6 +33,7 @@ public static class Cast
     public static readonly Character Ghost = new("ghost", Moves.Ghost, RitualStory.Ghost);
     public static readonly Character Hazel = new("hazel", Moves.Hazel, RitualStory.Hazel);
     public static readonly Character HazelMoonlit = new("hazel-moonlit", Moves.HazelMoonlit, RitualStory.HazelMoonlit);
+    public static readonly Character Penguin = new("penguin", Moves.Penguin, PenguinStory.Penguin);
 
     // Games, and life about the valley
     public static readonly Character Dog = new("dog", Moves.Dog, DogStory.Dog);

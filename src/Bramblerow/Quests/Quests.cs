@@ -39,6 +39,8 @@ public static class Quests
     public static readonly QuestData Visit = Quest("visit");
     public static readonly QuestData Rainbow = Quest("rainbow");
     public static readonly QuestData Treasure = Quest("treasure");
+    public static readonly QuestData Hatch = Quest("hatch");
+    public static readonly QuestData Slide = Quest("slide");
 
     // Games, and life about the valley
     public static readonly QuestData ArcheryCap = Quest("archery-cap");

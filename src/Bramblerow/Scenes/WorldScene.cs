@@ -37,6 +37,7 @@ public static class WorldScene
         RitualStory.Build(valley);
         RainbowStory.Build(valley);
         TreasureStory.Build(valley);
+        PenguinStory.Build(valley);
 
         // Games, and life about the valley
         ArcheryStory.Build(valley);

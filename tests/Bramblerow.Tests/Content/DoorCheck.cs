@@ -1,8 +1,8 @@
 namespace Bramblerow.Tests;
 
 /// <summary>
-/// Every door leads to a door that leads back, and Tolvi arrives by it on free ground: in no wall, no standing
-/// sticker and no trigger. A gate counts as open, since it opens in play.
+/// Every door leads to a door that leads back, or else is the far end of a one-way shortcut, and Tolvi arrives by it
+/// on free ground: in no wall, no standing sticker and no trigger. A gate counts as open, since it opens in play.
 /// </summary>
 internal static class DoorCheck
 {
@@ -40,6 +40,9 @@ internal static class DoorCheck
                 break;
             case Door { ConnectedDoor: { } partner } when RoomOf(partner) == RoomOf(door):
                 faults.Add($"{Name(door)} leads to {Name(partner)}, in its own room.");
+                break;
+            case ExitOnlyDoor when !Stage.FindAll<PenguinShortcut>(includeInactive: true).Exists(way => way.exitPoint == door):
+                faults.Add($"Nothing leads to {Name(door)}, which only receives.");
                 break;
             case DynamicDoor dynamic when dynamic.Scenelet.IsActiveInScene
                 && DynamicDoorsManager.Instance.GetDoor(dynamic.connectedDoorId.Id) is null:

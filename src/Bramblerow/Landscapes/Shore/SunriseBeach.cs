@@ -9,7 +9,7 @@ public static class SunriseBeach
     public static readonly Vector2 Marigold = new(-4.6f, -3.2f);
     public static readonly Vector2 Sun = new(-2, 5.4f);
     public static readonly Vector2 BuriedRing = new(-11, -4.4f);
-    public static readonly Vector2 SlideEnd = new(5, -3.4f);
+    public static readonly Vector2 SlideEnd = new(15.2f, -3);
 
     public static Landscape Landscape { get; } = new Landscape(nameof(SunriseBeach), Turf.Beach, heart: (1, -3))
         .Exit(Side.East, -3)
@@ -34,7 +34,7 @@ public static class SunriseBeach
         .Stand(Props.Marram, (10.4f, -5.6f), (11.6f, -5.2f), (3, -7), (-7, -7.4f), (-8.2f, -7.2f), (-14.6f, -6.2f))
         .Air(Wildlife.Gulls, 4, (2, 7), (24, 4))
         .Wild(Things.Shell, (-9.6f, -1.4f), (1, -5.4f)).Wild(Things.Starfish, (-4.4f, -4.8f))
-        .Wild(Things.Driftwood, (-13.6f, -3)).Wild(Things.Bottle, (-7.8f, -5.6f)).Wild(Things.Palm, (13.6f, -6.4f))
+        .Wild(Things.Driftwood, (-13.6f, -3)).Wild(Things.Bottle, (-7.8f, -5.6f)).Wild(Things.Palm, (10.8f, -7.2f))
         .Wild(Things.Campfire, (7.4f, -5.4f)).Wild(Things.Rock, (-1.6f, -3.8f)).Wild(Things.Bush, (0.4f, -7.4f))
         .Wild(Things.Daisy, (8.2f, -6.6f));
 }

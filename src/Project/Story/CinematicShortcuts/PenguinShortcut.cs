@@ -5,7 +5,7 @@ public sealed class PenguinShortcut : Component
 {
     private const string CALL_NAME = "resting";
 
-    public required Door exitPoint;
+    public required BaseDoor exitPoint;
 
     public void StartShortcut()
     {
