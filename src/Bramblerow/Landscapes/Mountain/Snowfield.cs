@@ -9,7 +9,7 @@ public static class Snowfield
     public static readonly Vector2 Rusk = new(12.6f, 3);
     public static readonly Vector2 Egg = new(-3.4f, 3.8f);
     public static readonly Vector2 Snowman = new(4.4f, 2.6f);
-    public static readonly Vector2 SlideTop = new(-9, -5);
+    public static readonly Vector2 SlideTop = new(-9.6f, -6.8f);
 
     public static Landscape Landscape { get; } = new Landscape(nameof(Snowfield), Turf.Snow, heart: (2, -2.6f))
         .Exit(Side.West, -2).Exit(Side.South, 2).Exit(Side.East, 3)
