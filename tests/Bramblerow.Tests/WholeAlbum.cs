@@ -6,6 +6,7 @@ public sealed class WholeAlbum
     public static readonly Action<Player>[] SideStories =
     [
         // Under the mountain, and the fairies
+        Power.RestoreThePower,
 
         // The wood, the lake and the snow
 
@@ -19,8 +20,8 @@ public sealed class WholeAlbum
         AboutTheValley.StandTheFestiveTree,
     ];
 
-    // As far as the main story has to go for every side story to be within reach.
-    private static readonly Action<Player>[] Opening = [Shore.FindPimHisOar, Shore.LowerTheDrawbridge];
+    // The side stories are played after the whole of the main story.
+    private static readonly Action<Player>[] Opening = MainStory.Steps;
 
     [Fact]
     public void CanBePlayedToTheEnd()

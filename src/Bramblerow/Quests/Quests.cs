@@ -28,6 +28,7 @@ public static class Quests
     // The den and the beacon
 
     // Under the mountain, and the fairies
+    public static readonly QuestData Power = Quest("power");
 
     // The wood, the lake and the snow
 

@@ -30,6 +30,7 @@ public static class WorldScene
         // The den and the beacon
 
         // Under the mountain, and the fairies
+        PowerStory.Build(valley);
 
         // The wood, the lake and the snow
 
