@@ -6,6 +6,7 @@ public sealed class WholeAlbum
     public static readonly Action<Player>[] SideStories =
     [
         // Under the mountain, and the fairies
+        Power.RestoreThePower,
 
         // The wood, the lake and the snow
         Ritual.PerformTheRitual,

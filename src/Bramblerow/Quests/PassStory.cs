@@ -67,6 +67,7 @@ public static class PassStory
         brock.Announces("brock-pickaxe");
         brock.Says("brock-breaking").Until(Quests.Pass).On(Rockfall.Rubble, Breaking);
         brock.Announces("brock-cleared");
+        PowerStory.Brock(brock);
         brock.Says("brock-content");
         brock.SaysIn(WeatherType.Rainy, "brock-rain");
     }

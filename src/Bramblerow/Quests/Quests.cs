@@ -31,6 +31,7 @@ public static class Quests
     public static readonly QuestData Confession = Quest("confession");
 
     // Under the mountain, and the fairies
+    public static readonly QuestData Power = Quest("power");
 
     // The wood, the lake and the snow
     public static readonly QuestData Cat = Quest("cat");

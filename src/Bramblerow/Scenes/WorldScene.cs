@@ -32,6 +32,7 @@ public static class WorldScene
         DenStory.Build(valley);
 
         // Under the mountain, and the fairies
+        PowerStory.Build(valley);
 
         // The wood, the lake and the snow
         RitualStory.Build(valley);

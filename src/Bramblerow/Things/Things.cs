@@ -58,7 +58,7 @@ public static class Things
     public static readonly Thing FullBucket = new("full-bucket") { Does = FarmStory.FullBucket };
     public static readonly Thing Shovel = new("shovel") { Does = TreasureStory.Shovel };
     public static readonly Thing Pickaxe = new("pickaxe");
-    public static readonly Thing Bomb = new("bomb");
+    public static readonly Thing Bomb = new("bomb") { Does = PowerStory.Bomb };
     public static readonly Thing Cog = new("cog");
     public static readonly Thing Arrow = new("arrow") { Does = ArcheryStory.Arrow };
     public static readonly Thing Racket = new("racket");

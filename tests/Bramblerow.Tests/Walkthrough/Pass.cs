@@ -34,7 +34,8 @@ public static class Pass
     public static List<RockDamage> Heaps() =>
         Stage.FindAll<RockDamage>().FindAll(heap => heap.Scenelet.IsActiveInScene);
 
-    private static Vector2 OutlineOf(Thing thing) => Stage.FindAll<SpriteRenderer>()
+    /// <summary>Where the outline of this thing shows in the room, as a player sees it.</summary>
+    public static Vector2 OutlineOf(Thing thing) => Stage.FindAll<SpriteRenderer>()
         .Find(picture => picture.sprite == thing.Picture.Outline && picture.Scenelet.IsActiveInScene)
         .OrMissing().Transform.Position - Sight.PlanOf(Room.Current.OrMissing()).Centre;
 }

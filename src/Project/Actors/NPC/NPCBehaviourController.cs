@@ -84,6 +84,13 @@ public sealed partial class NPCBehaviourController : Component
             return;
         }
 
+        // Spoken while a door lets Tolvi in, it would zoom in on a view that is still on its way there.
+        if (Global.HasPlayer && Global.CurrentPlayer.Locks.Contains(BaseDoor.LOCK_NAME))
+        {
+            this.InvokeAfterFrames(RunAutoBehaviour, 1);
+            return;
+        }
+
         isAutoBehaviourDue = false;
         if (Global.HasPlayer)
         {

@@ -3,7 +3,8 @@ namespace Project.Map.Doors;
 /// <summary>A trigger that takes the hero to another room, and the passage that every kind of door shares.</summary>
 public abstract class BaseDoor : Component
 {
-    private const string LOCK_NAME = "Door";
+    /// <summary>What the hero is locked under while a door takes him through.</summary>
+    public const string LOCK_NAME = "Door";
     private const float teleportTime = 0.6f;
     private const float CoverTime = 0.5f;
 

@@ -1,0 +1,46 @@
+namespace Bramblerow;
+
+/// <summary>
+/// A place that shows by its outline which thing belongs there. Whatever else is stuck on it is answered by what the
+/// place belongs to.
+/// </summary>
+public sealed class Socket
+{
+    private const float Reach = 1.2f;
+
+    private readonly Scenelet hints;
+
+    public Socket(RoomBuilder room, Scenelet parent, Thing wanted, Spot at, SimpleDialogue owner, string answer)
+    {
+        Root = parent.Child($"{wanted.Name}-socket", at);
+        Container = Root.Container("fits", ColliderShape.Circle(Reach), default, wanted);
+
+        hints = Root.Child("hints");
+        Outline = hints.Outline(wanted);
+        StickerContainer others = hints.Container(
+            "others", ColliderShape.Circle(Reach), default, [.. Catalogue.All.OfType<Thing>().Except([wanted])]);
+        others.ignoreOtherPhysicElementsToPlaceSticker = false;
+        Sequencer answering = hints.Sequence(
+            "answer", new DialogueSequenceAction { target = owner, dialogueKey = answer });
+
+        // Only what Tolvi has just laid there is answered, and not what a load puts back.
+        others.OnStickerAdded += _ =>
+        {
+            if (room.Room.IsCurrent && Global.CurrentPlayer.IsInStickerMode && !DialogueSystem.IsAnyDialogRunning
+                && !answering.IsPlayingSequence)
+            {
+                answering.PlaySequence();
+            }
+        };
+    }
+
+    public Scenelet Root { get; }
+
+    /// <summary>Takes the thing that belongs here.</summary>
+    public StickerContainer Container { get; }
+
+    public SpriteRenderer Outline { get; }
+
+    /// <summary>Hides the outline, and answers nothing more.</summary>
+    public void Close() => hints.IsActive = false;
+}
