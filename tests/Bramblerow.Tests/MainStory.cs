@@ -25,6 +25,7 @@ public sealed class MainStory
         // The den and the beacon
         Summit.SetTheMedalsInTheBeacon,
         Den.FurnishRusksDen,
+        Finale.LightTheBeacon,
     ];
 
     /// <summary>Plays the story from a new game as far as one of its steps, and leaves that step to the caller.</summary>

@@ -29,6 +29,7 @@ public static class Quests
     public static readonly QuestData Beacon = Quest("beacon");
     public static readonly QuestData Den = Quest("den", "den-bed", "den-armchair", "den-rug", "den-lamp");
     public static readonly QuestData Confession = Quest("confession");
+    public static readonly QuestData Finale = Quest("finale");
 
     // Under the mountain, and the fairies
     public static readonly QuestData Power = Quest("power");

@@ -30,6 +30,7 @@ public static class WorldScene
         // The den and the beacon
         BeaconStory.Build(valley);
         DenStory.Build(valley);
+        FinaleStory.Build(valley);
 
         // Under the mountain, and the fairies
         PowerStory.Build(valley);

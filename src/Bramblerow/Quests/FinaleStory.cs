@@ -1,0 +1,168 @@
+using static Bramblerow.Steps;
+
+namespace Bramblerow;
+
+/// <summary>
+/// The flame set back in the beacon's bowl lights it. The villagers climb up to see it burn, father's cloud comes
+/// down out of the dark, and after the credits the beacon burns on over the valley.
+/// </summary>
+public static class FinaleStory
+{
+    private const string LIT = "beacon-lit";
+
+    private const float CloseUp = 6.5f;
+
+    // Longer than the flame's hop into the bowl.
+    private const float HopSeconds = 0.5f;
+    private const float WalkingSpeed = 4.5f;
+    private const float BetweenVillagers = 0.5f;
+    private const float CrowdSeconds = 9;
+    private const float CloudSeconds = 4;
+
+    // The villagers come up the path from the pass, by the west door.
+    private static readonly Vector2 Path = new(-20.4f, 3);
+
+    // Where each stands to watch, round the west and south of the paved round, clear of the sockets.
+    private static readonly (string Name, AnimationGraph Moves, Vector2 Place)[] Villagers =
+    [
+        ("gudrun", Moves.Gudrun, new(-5.4f, -4.6f)),
+        ("pim", Moves.Pim, new(-8.6f, -2.6f)),
+        ("fen", Moves.Fen, new(-2.4f, -5.6f)),
+        ("hob", Moves.Hob, new(-10.6f, -0.4f)),
+        ("quill", Moves.Quill, new(4.6f, -5.8f)),
+        ("moss", Moves.Moss, new(-7.8f, 1.4f)),
+        ("brock", Moves.Brock, new(7.8f, -4.8f)),
+    ];
+
+    // From high over the brink he lands on, out of sight above the screen.
+    private static readonly Vector2 CloudHeight = new(0, 13);
+
+    public static void Build(Valley valley)
+    {
+        RoomBuilder summit = valley[Rooms.Summit];
+        Scenelet beacon = summit.Root.Find("beacon").OrMissing();
+        StateKeysController keys = beacon.Require<StateKeysController>();
+        beacon.Add(new StickerContainerCompletedKeysQuestCondition
+        {
+            controller = keys,
+            requiredStickers = [Things.Flame],
+            questConditionKey = Quests.Finale.Name,
+        });
+        valley.Stories.Add(new SimpleQuest { quest = Quests.Finale });
+        valley.AwardsAfterLoad(Quests.Finale, Achievement.bmrw_father);
+
+        Scenelet finale = summit.Root.Child("finale");
+        Scenelet flare = BuildFlare(beacon);
+        PuppetsCrowdController crowd = BuildCrowd(finale);
+        Scenelet father = BuildFather(finale);
+        SimpleDialogue beaconVoice = Voice(finale, "beacon", BeaconStory.Bowl + new Vector2(0, 2));
+        SimpleDialogue mayor = Voice(crowd.puppetsToControl[0].PuppleObject.Scenelet, "gudrun", Above("gudrun"));
+        SimpleDialogue fatherVoice = Voice(father, "father", Above("father"));
+        CreditsLoader credits = finale.Add(new CreditsLoader());
+
+        Sequencer homecoming = finale.Sequence(
+            "homecoming",
+            new ZoomInSequenceAction { target = finale.Child("bowl", BeaconStory.Bowl).Transform, zoom = CloseUp },
+            Pause(2.4f),
+            Speak(beaconVoice),
+            new ZoomOutSequenceAction(),
+            Do(crowd.EnterPuppets),
+            Pause(CrowdSeconds),
+            Speak(mayor),
+            Do(() => Descend(father)),
+            Pause(CloudSeconds + 0.6f),
+            new ZoomInSequenceAction { target = father.Child("middle", new Vector2(-2, 1.6f)).Transform, zoom = CloseUp },
+            Speak(fatherVoice),
+            new UnlockAchievementSequenceAction { achievement = Achievement.bmrw_father },
+            new ZoomOutSequenceAction(),
+            Pause(1.6f));
+
+        // The beacon is lit as the scene starts, so that a load, even one halfway through it, finds it burning.
+        valley.After(Quests.Finale, () =>
+        {
+            keys.SetStateKey(LIT);
+            KeepTheFlame(beacon);
+            Audios.Play(Audios.AllMedals);
+            homecoming.PlaySequence(credits.Execute);
+        });
+        keys.When(LIT, () => flare.IsActive = true);
+
+        // A load puts the flame back in the bowl free to be peeled, as any sticker is, so the bowl takes it again.
+        StickerContainer hearth = beacon.Find("hearth").OrMissing().Require<StickerContainer>();
+        hearth.OnStickerAdded += _ =>
+        {
+            if (keys.HasStateKey(LIT))
+            {
+                KeepTheFlame(beacon);
+            }
+        };
+        summit.Events.onAfterEntered.Add(hearth.TryToCastColliderToFindPlacedStickers);
+    }
+
+    // The flame burning in the bowl, over the beacon and its outline there, with a warm light and a glow that rises
+    // from it like a beam.
+    private static Scenelet BuildFlare(Scenelet beacon)
+    {
+        Scenelet flare = beacon.Child("flare", BeaconStory.Bowl - Summit.Beacon);
+        flare.IsActive = false;
+        flare.Picture(Things.Flame.Picture, layer: SortingLayer.Glow).sortingOrder = 1;
+        Light light = flare.Lamplight(9, (0, 0.8f));
+        light.colour = Palette.Honey.Light;
+        SpriteRenderer beam = flare.Picture(Sprite.Glow, (0, 5), SortingLayer.Glow);
+        beam.colour = Palette.Honey.Light with { A = 0.35f };
+        beam.Transform.LocalScale = new Vector2(1.6f, 12);
+        return flare;
+    }
+
+    // Each villager waits out of sight by the west door until the crowd walks them up.
+    private static PuppetsCrowdController BuildCrowd(Scenelet finale)
+    {
+        Scenelet crowd = finale.Child("crowd");
+        var puppets = new List<PuppetsCrowdController.Puppet>();
+        foreach ((string name, AnimationGraph moves, Vector2 place) in Villagers)
+        {
+            // The walk moves the villager, and the figure rides along.
+            Scenelet villager = crowd.Child(name, Path);
+            Scenelet figure = villager.Child("figure");
+            figure.IsActive = false;
+            figure.Shadow(1.6f);
+            AnimationController animations = Puppet.Build(figure, Drawings.Named($"Cast/{name}"), moves).Animations;
+            NPCMovement movement = figure.Add(new NPCMovement { defaultSpeed = WalkingSpeed, stopDistance = 0.6f });
+            NPCSimplePuppet puppet = figure.Add(new NPCSimplePuppet { movement = movement, anims = animations });
+            puppets.Add(new(name, puppet, villager.Transform, finale.Child($"{name}-place", place).Transform));
+        }
+
+        return crowd.Add(new PuppetsCrowdController { puppetsToControl = [.. puppets], delayBetweenPuppets = BetweenVillagers });
+    }
+
+    // Father on his cloud, high above the brink, until he comes down.
+    private static Scenelet BuildFather(Scenelet finale)
+    {
+        Scenelet father = finale.Child("father", Summit.Father + CloudHeight);
+        father.IsActive = false;
+        AnimationController animations = Puppet.Build(father, Drawings.Named("Cast/father"), Moves.Father).Animations;
+        animations.SetFacingDirection(FacingDirection.Left);
+        // Over his feet, and over the paw prints that cross the brink where he lands.
+        father.Picture("Intro/cloud", (0, 0.2f), SortingLayer.Glow).sortingOrder = GroundOrder.Marking + 1;
+        return father;
+    }
+
+    private static void Descend(Scenelet father)
+    {
+        father.IsActive = true;
+        Tween.Move(father, father.Parent.OrMissing().Transform.Position + Summit.Father, CloudSeconds).Eased(Ease.OutSine);
+    }
+
+    // What one of them says in the scene, spoken from above their head.
+    private static SimpleDialogue Voice(Scenelet speaker, string name, Vector2 at) =>
+        speaker.Child("voice", at).Add(new SimpleDialogue { nameKey = name, key = $"finale-{name}" });
+
+    private static Vector2 Above(string name) => new(0, Drawings.Named($"Cast/{name}").Bounds.Max.Y - 1.7f);
+
+    private static SequenceAction Speak(SimpleDialogue voice) =>
+        new DialogueSequenceAction { target = voice, dialogueKey = voice.key };
+
+    // Set in the lit bowl, the flame stays there, once its hop into the bowl has let it go.
+    private static void KeepTheFlame(Scenelet beacon) => Scheduler.After(
+        beacon, HopSeconds, () => InstancedStickersManager.Instance.FirstInstanceOf(Things.Flame)?.SetCanBeMoved(false));
+}
