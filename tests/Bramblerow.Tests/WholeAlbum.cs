@@ -8,6 +8,9 @@ public sealed class WholeAlbum
         // Under the mountain, and the fairies
         Power.RestoreThePower,
 
+        // The Giant, and the cave he opens: before anything that happens in the cave
+        Giant.OpenTheCave,
+
         // The wood, the lake and the snow
         Ritual.PerformTheRitual,
         Isle.MakeARainbow,

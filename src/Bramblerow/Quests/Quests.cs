@@ -34,6 +34,11 @@ public static class Quests
     // Under the mountain, and the fairies
     public static readonly QuestData Power = Quest("power");
 
+    // The Giant, and the cave he opens
+    public static readonly QuestData GiantRing = Quest("giant-ring");
+    public static readonly QuestData GiantTooth = Quest("giant-tooth");
+    public static readonly QuestData Giant = Quest("giant", "giant-ring", "giant-tooth");
+
     // The wood, the lake and the snow
     public static readonly QuestData Cat = Quest("cat");
     public static readonly QuestData Ghost = Quest("ghost");

@@ -35,6 +35,9 @@ public static class WorldScene
         // Under the mountain, and the fairies
         PowerStory.Build(valley);
 
+        // The Giant, and the cave he opens
+        GiantStory.Build(valley);
+
         // The wood, the lake and the snow
         RitualStory.Build(valley);
         RainbowStory.Build(valley);
