@@ -5,11 +5,11 @@ public sealed class WholeAlbum
 {
     public static readonly Action<Player>[] SideStories =
     [
-        // Under the mountain, and the fairies
-        Power.RestoreThePower,
-
         // The Giant, and the cave he opens: before anything that happens in the cave
         Giant.OpenTheCave,
+
+        // Under the mountain, and the fairies
+        Power.RestoreThePower,
 
         // The wood, the lake and the snow
         Ritual.PerformTheRitual,

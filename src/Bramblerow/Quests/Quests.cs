@@ -31,13 +31,13 @@ public static class Quests
     public static readonly QuestData Confession = Quest("confession");
     public static readonly QuestData Finale = Quest("finale");
 
-    // Under the mountain, and the fairies
-    public static readonly QuestData Power = Quest("power");
-
     // The Giant, and the cave he opens
     public static readonly QuestData GiantRing = Quest("giant-ring");
     public static readonly QuestData GiantTooth = Quest("giant-tooth");
     public static readonly QuestData Giant = Quest("giant", "giant-ring", "giant-tooth");
+
+    // Under the mountain, and the fairies
+    public static readonly QuestData Power = Quest("power");
 
     // The wood, the lake and the snow
     public static readonly QuestData Cat = Quest("cat");

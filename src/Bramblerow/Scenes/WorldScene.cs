@@ -32,11 +32,11 @@ public static class WorldScene
         DenStory.Build(valley);
         FinaleStory.Build(valley);
 
-        // Under the mountain, and the fairies
-        PowerStory.Build(valley);
-
         // The Giant, and the cave he opens
         GiantStory.Build(valley);
+
+        // Under the mountain, and the fairies
+        PowerStory.Build(valley);
 
         // The wood, the lake and the snow
         RitualStory.Build(valley);

@@ -31,7 +31,8 @@ public static class Giant
         player.Look("giant/09-the-cave");
     }
 
-    private static void DigUpTheRing(this Player player)
+    /// <summary>Digs on the mound on Sunrise Beach with the shovel, and takes both along.</summary>
+    public static void DigUpTheRing(this Player player)
     {
         player.Fetch(Things.Shovel);
         player.GoTo(Rooms.SunriseBeach);
@@ -44,8 +45,11 @@ public static class Giant
         player.Fetch(Things.Shovel, Things.Ring);
     }
 
-    // The doll, set down beyond the chasm, changes places with Tolvi there, and again to bring him back.
-    private static void FreeTheTooth(this Player player)
+    /// <summary>
+    /// Sets the doll down beyond the chasm and changes places with it, presses the button there, changes back and
+    /// takes the tooth along.
+    /// </summary>
+    public static void FreeTheTooth(this Player player)
     {
         player.Fetch(Things.Doll);
         player.GoTo(Rooms.OldMine);
@@ -75,7 +79,8 @@ public static class Giant
         player.Settle();
     }
 
-    private static void GiveBack(this Player player, Thing thing, QuestData quest)
+    /// <summary>Sticks one of the Giant's things on its outline on his head.</summary>
+    public static void GiveBack(this Player player, Thing thing, QuestData quest)
     {
         player.Fetch(thing);
         player.GoTo(Rooms.GiantsHead);
