@@ -15,7 +15,7 @@ public static class CaveMouth
     private const int UnderHead = 0;
     private const int OverHead = 2;
 
-    // The torches are as tall as Tolvi's father, and a giant would have them taller still.
+    // A giant's torches stand taller than the valley's own lamps.
     private const float TorchScale = 1.3f;
 
     // How far he lifts his head to open his mouth.
@@ -66,18 +66,7 @@ public static class CaveMouth
             new ZoomOutSequenceAction());
 
         Way way = BuildDoors(valley, giant);
-        void Refresh()
-        {
-            bool hasRing = keys.HasStateKey(KeyOf(Things.Ring));
-            bool hasTooth = keys.HasStateKey(KeyOf(Things.Tooth));
-            speaker.key = (hasRing, hasTooth) switch
-            {
-                (true, true) => "giant-open",
-                (true, false) => "giant-wants-tooth",
-                (false, true) => "giant-wants-ring",
-                _ => "giant-wants",
-            };
-        }
+        void Refresh() => speaker.key = WhatHeSays(keys);
 
         keys.When(KeyOf(Things.Ring), () => Given(ring, Quests.GiantRing, Refresh));
         keys.When(KeyOf(Things.Tooth), () => Given(tooth, Quests.GiantTooth, Refresh));
@@ -104,6 +93,15 @@ public static class CaveMouth
     }
 
     private static string KeyOf(Thing thing) => StickerContainerStateKeysController.KeyOf(thing);
+
+    private static string WhatHeSays(StateKeysController keys) =>
+        (keys.HasStateKey(KeyOf(Things.Ring)), keys.HasStateKey(KeyOf(Things.Tooth))) switch
+        {
+            (true, true) => "giant-open",
+            (true, false) => "giant-wants-tooth",
+            (false, true) => "giant-wants-ring",
+            _ => "giant-wants",
+        };
 
     // A place on the Giant that takes back what is his, and shows it there from then on.
     private static (Socket Socket, Scenelet Fitted) Fitting(
