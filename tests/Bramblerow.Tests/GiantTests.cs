@@ -47,6 +47,9 @@ public sealed class GiantTests : IDisposable
         Assert.True(IsCaveOpen, "The Giant did not open his mouth.");
         Assert.Equal(2, Fires.Count());
 
+        // The torch that the ring would have lit first is lit as he opens his mouth, with no scene of its own.
+        Assert.DoesNotContain("giant-ring-back", player.Heard);
+
         int heard = player.Heard.Count;
         player.QuitAndReturn();
         player.GoTo(Rooms.BrotherhoodCave);
