@@ -19,7 +19,7 @@ public static class FinaleStory
     private const float CrowdSeconds = 9;
     private const float CloudSeconds = 4;
 
-    // Father steps off his cloud and walks over to stand this far from Tolvi, in as long as the walk may take.
+    // Father steps off his cloud and walks over to stand this far from Tolvi, which takes him at most so long.
     private const float FatherSpeed = 3.5f;
     private const float Apart = 1.7f;
     private const float MeetingSeconds = 3.6f;
@@ -192,7 +192,8 @@ public static class FinaleStory
     {
         father.Scenelet.Require<AnimationController>().SimpleTrigger("Pet");
         Global.CurrentPlayer.HeroCharacterController.Animations.SimpleTrigger("Pet");
-        PoolManager.Spawn(Global.ExpressionBubble, meeting.Transform.Position).SetupWithCustomDuration(Emotes.Heart, meeting.Transform, 2.4f);
+        ExpressionBubble heart = PoolManager.Spawn(Global.ExpressionBubble, meeting.Transform.Position);
+        heart.SetupWithCustomDuration(Emotes.Heart, meeting.Transform, 2.4f);
     }
 
     // What one of them says in the scene, spoken from above their head.
