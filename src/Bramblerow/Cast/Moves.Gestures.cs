@@ -44,15 +44,16 @@ public static partial class Moves
         .Turn("head", (0, 0), (0.25f, -12), (0.7f, -12), (1, 0))
         .Stretch("torso", (0, 1, 1), (0.25f, 1.04f, 0.96f), (0.7f, 1.04f, 0.96f), (1, 1, 1));
 
+    // Doubled up: both hands hold the belly, the head is thrown back, and everything shakes with it.
     private static Clip Laugh => Clip.Loop(0.72f)
         .Beaming()
         .MouthOpen()
-        .Turn("figure", (0, -5))
-        .Turn("head", (0, -9))
-        .Bob("head", 0.07f, times: 4)
-        .Pulse("torso", 0.07f, -0.03f, times: 4)
-        .RaiseLeft((0, 60), (0.36f, 72), (0.72f, 60))
-        .RaiseRight((0, -62))
+        .Turn("figure", (0, -6), (0.18f, -3), (0.36f, -6), (0.54f, -3), (0.72f, -6))
+        .Turn("head", (0, -14))
+        .Bob("head", 0.09f, times: 4)
+        .Pulse("torso", 0.08f, -0.04f, times: 4)
+        .RaiseBoth((0, -34), (0.18f, -40), (0.36f, -34), (0.54f, -40), (0.72f, -34))
+        .Sway("ears", 6, times: 4)
         .Sway("tail", 12, times: 2);
 
     private static Clip Nuzzle => Clip.Once(1)

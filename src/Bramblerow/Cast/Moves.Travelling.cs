@@ -61,12 +61,16 @@ public static partial class Moves
         .Turn("footRight", (0, 35))
         .Sway("tail", 14);
 
+    // Flat on the belly with the head up to see where it is going, the flippers back along the sides and the feet
+    // trailing.
     private static Clip BellySlide => Clip.Loop(0.3f)
         .Beaming()
-        .Turn("figure", (0, 72))
-        .Move("figure", (0, 0.7f, 0.35f))
-        .Turn("head", (0, -28))
-        .RaiseBoth((0, -12), (0.15f, 8), (0.3f, -12));
+        .Turn("figure", (0, 84))
+        .Move("figure", (0, 0.8f, 0.5f), (0.15f, 0.8f, 0.56f), (0.3f, 0.8f, 0.5f))
+        .Turn("head", (0, -62))
+        .RaiseBoth((0, 4), (0.15f, -8), (0.3f, 4))
+        .Sway("footLeft", 12, times: 2)
+        .Sway("footRight", 12, times: 2, phase: 0.5f);
 
     private static Clip Stride(float seconds, float degrees) => Clip.Loop(seconds)
         .Sway("footLeft", degrees)

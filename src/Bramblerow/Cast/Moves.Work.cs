@@ -42,11 +42,13 @@ public static partial class Moves
         .Show("pickaxe", (0, true))
         .At(0.43f, _ => Audios.Play(Audios.SFX_Pickaxe));
 
+    // The violin goes up under the chin, its neck out along the raised left arm, and the bow crosses it.
     private static Clip Fiddle => Clip.Loop(2)
         .EyesShut()
         .Sway("figure", 4)
         .Turn("head", (0, 6))
         .Sway("ears", 6, phase: 0.15f)
+        .RaiseLeft((0, 64))
         .RaiseRight((0, -62))
         .Turn("propRight", (0, 66))
         .Sway("handRight", 14, times: 4)

@@ -6,9 +6,13 @@ namespace Bramblerow;
 public sealed record Prop(string Drawing, float Width = 0, float Depth = 0.7f)
 {
     private const float Toe = 0.2f;
+    private const float GlowRadius = 2.6f;
 
     /// <summary>Its lamps and windows.</summary>
     public Spot[] Lights { get; init; } = [];
+
+    /// <summary>What glows of itself in the dark, power or none.</summary>
+    public Spot[] Glows { get; init; } = [];
 
     public Spot? Chimney { get; init; }
 
@@ -55,6 +59,11 @@ public sealed record Prop(string Drawing, float Width = 0, float Depth = 0.7f)
         {
             Vector2 size = new Vector2(Width, Depth) * Stretch.Y;
             room.Wall(Drawing, ColliderShape.Capsule(size.X, size.Y), at + new Vector2(0, (size.Y / 2) - Toe));
+        }
+
+        foreach (Spot glow in Glows)
+        {
+            room.Lamplight(GlowRadius, at + (glow * Stretch)).colour = Palette.Teal.Light;
         }
 
         if (Chimney is { } chimney)

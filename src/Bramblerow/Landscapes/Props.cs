@@ -97,6 +97,9 @@ public static class Props
     public static readonly Prop PinkToadstool = Tree("toadstool-pink");
     public static readonly Prop RedToadstool = Tree("toadstool-red");
     public static readonly Prop TealToadstool = Tree("toadstool-teal");
+
+    /// <summary>A small teal toadstool whose cap glows in the dark.</summary>
+    public static readonly Prop Glowcap = TealToadstool.Sized(0.45f) with { Glows = [(0, 3.4f)] };
     public static readonly Prop LongGrass = Plant("long-grass");
     public static readonly Prop Marram = Plant("marram");
     public static readonly Prop Rushes = Plant("reeds");

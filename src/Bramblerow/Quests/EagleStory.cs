@@ -116,17 +116,7 @@ public static class EagleStory
         const float DriftStarts = 5.4f;
         const float End = 10;
 
-        // The night and the peak as the intro shows them, drawn smaller to fill this frame.
-        Scenelet view = set.Child("view");
-        view.Transform.LocalScale = new Vector2(Scale);
-        view.Picture("Intro/night", layer: SortingLayer.Backdrop);
-        view.Picture("Intro/peak");
-        SpriteRenderer glow = view.Picture("Sky/glimmer", (0, 2.34f));
-        (glow.colour, glow.sortingOrder) = (Palette.Honey.Light, 1);
-        glow.Transform.LocalScale = new Vector2(6);
-        SpriteRenderer flame = view.Picture("Things/flame", (0, 1.74f));
-        flame.sortingOrder = 2;
-        flame.Transform.LocalScale = new Vector2(0.66f);
+        NightPeak.Build(set, Vector2.Zero, Scale, isLit: true);
 
         // Low enough that the words across the top never hide him.
         Scenelet drifting = set.Child("drifting", new Vector2(3.8f, -0.9f));
@@ -141,8 +131,8 @@ public static class EagleStory
             .Bob("cloud", 0.2f, times: 4)
             .Pulse("flame", -0.06f, 0.1f, times: 5)
             .Scale("flame", (0, 1), (Flickers, 1), (Flickers + 0.3f, 1.15f), (Flickers + 0.6f, 0.7f), (Out, 0, Ease.InSine))
-            .Pulse("glimmer", 0.08f, 0.08f, times: 3)
-            .Fade("glimmer", (0, 1), (Flickers, 1), (Out, 0))
+            .Pulse("glow", 0.08f, 0.08f, times: 3)
+            .Fade("glow", (0, 1), (Flickers, 1), (Out, 0))
             .At(FatherLooks, _ => father.SetFacingDirection(FacingDirection.Left))
             .Show("lost", (0, false), (Words, true), (End - 0.6f, false))
             .Move("drifting", (DriftStarts, 0, 0), (End, 8.5f, -0.6f, Ease.InSine))

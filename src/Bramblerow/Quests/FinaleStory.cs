@@ -19,19 +19,25 @@ public static class FinaleStory
     private const float CrowdSeconds = 9;
     private const float CloudSeconds = 4;
 
+    // Father steps off his cloud and walks over to stand this far from Tolvi, which takes him at most so long.
+    private const float FatherSpeed = 3.5f;
+    private const float Apart = 1.7f;
+    private const float MeetingSeconds = 3.6f;
+
     // The villagers come up the path from the pass, by the west door.
     private static readonly Vector2 Path = new(-20.4f, 3);
 
-    // Where each stands to watch, round the west and south of the paved round, clear of the sockets.
+    // Where each stands to watch, round the west and south of the paved round, clear of the sockets and of the spot
+    // before the beacon where Tolvi and father meet.
     private static readonly (string Name, AnimationGraph Moves, Vector2 Place)[] Villagers =
     [
         ("gudrun", Moves.Gudrun, new(-5.4f, -4.6f)),
         ("pim", Moves.Pim, new(-8.6f, -2.6f)),
         ("fen", Moves.Fen, new(-2.4f, -5.6f)),
         ("hob", Moves.Hob, new(-10.6f, -0.4f)),
-        ("quill", Moves.Quill, new(4.6f, -5.8f)),
+        ("quill", Moves.Quill, new(6.4f, -4.2f)),
         ("moss", Moves.Moss, new(-7.8f, 1.4f)),
-        ("brock", Moves.Brock, new(7.8f, -4.8f)),
+        ("brock", Moves.Brock, new(9.2f, -3.8f)),
     ];
 
     // From high over the brink he lands on, out of sight above the screen.
@@ -55,9 +61,11 @@ public static class FinaleStory
         Scenelet flare = BuildFlare(beacon);
         PuppetsCrowdController crowd = BuildCrowd(finale);
         Scenelet father = BuildFather(finale);
+        NPCSimplePuppet walker = father.GetBelow<NPCSimplePuppet>().OrMissing();
+        Scenelet meeting = finale.Child("meeting");
         SimpleDialogue beaconVoice = Voice(finale, "beacon", BeaconStory.Bowl + new Vector2(0, 2));
         SimpleDialogue mayor = Voice(crowd.puppetsToControl[0].PuppleObject.Scenelet, "gudrun", Above("gudrun"));
-        SimpleDialogue fatherVoice = Voice(father, "father", Above("father"));
+        SimpleDialogue fatherVoice = Voice(walker.Scenelet.Parent.OrMissing(), "father", Above("father"));
         CreditsLoader credits = finale.Add(new CreditsLoader());
 
         Sequencer homecoming = finale.Sequence(
@@ -70,9 +78,13 @@ public static class FinaleStory
             Pause(CrowdSeconds),
             Speak(mayor),
             Do(() => Descend(father)),
-            Pause(CloudSeconds + 0.6f),
-            new ZoomInSequenceAction { target = father.Child("middle", new Vector2(-2, 1.6f)).Transform, zoom = CloseUp },
+            Pause(CloudSeconds + 0.3f),
+            Do(() => Meet(walker, meeting)),
+            Pause(MeetingSeconds),
+            new ZoomInSequenceAction { target = meeting.Transform, zoom = CloseUp },
             Speak(fatherVoice),
+            Do(() => Embrace(walker, meeting)),
+            Pause(2),
             new UnlockAchievementSequenceAction { achievement = Achievement.bmrw_father },
             new ZoomOutSequenceAction(),
             Pause(1.6f));
@@ -135,14 +147,19 @@ public static class FinaleStory
         return crowd.Add(new PuppetsCrowdController { puppetsToControl = [.. puppets], delayBetweenPuppets = BetweenVillagers });
     }
 
-    // Father on his cloud, high above the brink, until he comes down.
+    // Father on his cloud, high above the brink, until he comes down. He rides it standing, and walks off it.
     private static Scenelet BuildFather(Scenelet finale)
     {
         Scenelet father = finale.Child("father", Summit.Father + CloudHeight);
         father.IsActive = false;
-        AnimationController animations = Puppet.Build(father, Drawings.Named("Cast/father"), Moves.Father).Animations;
+        Scenelet figure = father.Child("walker").Child("figure");
+        figure.Shadow(1.6f);
+        AnimationController animations = Puppet.Build(figure, Drawings.Named("Cast/father"), Moves.Father).Animations;
         animations.SetFacingDirection(FacingDirection.Left);
-        // Over his feet, and over the paw prints that cross the brink where he lands.
+        NPCMovement movement = figure.Add(new NPCMovement { defaultSpeed = FatherSpeed, stopDistance = 0.3f });
+        figure.Add(new NPCSimplePuppet { movement = movement, anims = animations });
+
+        // Over his feet while he rides it, and over the paw prints that cross the brink where he lands.
         father.Picture("Intro/cloud", (0, 0.2f), SortingLayer.Glow).sortingOrder = GroundOrder.Marking + 1;
         return father;
     }
@@ -151,6 +168,32 @@ public static class FinaleStory
     {
         father.IsActive = true;
         Tween.Move(father, father.Parent.OrMissing().Transform.Position + Summit.Father, CloudSeconds).Eased(Ease.OutSine);
+    }
+
+    // Father walks over to stand beside Tolvi, on the side he lands on, and the two turn to each other. The meeting is
+    // kept between them, for the camera and for what they feel.
+    private static void Meet(NPCSimplePuppet father, Scenelet meeting)
+    {
+        HeroCharacterController tolvi = Global.CurrentPlayer.HeroCharacterController;
+        Vector2 from = father.Transform.Position;
+        float side = from.X >= tolvi.Transform.Position.X ? 1 : -1;
+        Vector2 place = tolvi.Transform.Position + new Vector2(side * Apart, 0);
+        meeting.Transform.Position = (tolvi.Transform.Position + place) / 2 + new Vector2(0, 1.6f);
+        tolvi.SetFacing(new Vector2(side, 0));
+        father.MoveTo(place, () =>
+        {
+            father.Scenelet.Require<AnimationController>().SetFacingDirection(new Vector2(-side, 0));
+            tolvi.SetFacing(new Vector2(side, 0));
+        });
+    }
+
+    // They hold each other close, and a heart rises between them.
+    private static void Embrace(NPCSimplePuppet father, Scenelet meeting)
+    {
+        father.Scenelet.Require<AnimationController>().SimpleTrigger("Pet");
+        Global.CurrentPlayer.HeroCharacterController.Animations.SimpleTrigger("Pet");
+        ExpressionBubble heart = PoolManager.Spawn(Global.ExpressionBubble, meeting.Transform.Position);
+        heart.SetupWithCustomDuration(Emotes.Heart, meeting.Transform, 2.4f);
     }
 
     // What one of them says in the scene, spoken from above their head.

@@ -49,6 +49,7 @@ public static class MayorStory
         set.Picture(Sprite.Rectangle(4 * Memories.Frame.X, 2 * Memories.Frame.Y), (0, Ground - Memories.Frame.Y), SortingLayer.Backdrop)
             .colour = Palette.Grass.Base;
         set.Child("cloud").Picture("Intro/cloud", (-6.6f, 1.2f), SortingLayer.Backdrop);
+        Horizon(set, Ground);
         set.Picture("Scenery/oak", (4.8f, Ground));
         set.Picture("Scenery/fern", (-1.3f, Ground));
         set.Picture("Scenery/long-grass", (-8.4f, Ground - 0.8f), SortingLayer.Overhead);
@@ -80,6 +81,23 @@ public static class MayorStory
             .Move("second-leaf", (SecondLeafLifts + 0.4f, 0, 0), (SecondWords, -0.5f, 1.2f, Ease.OutCubic))
             .At(SecondWords, _ => tolvi.SimpleTrigger("Cheer"))
             .Show("keep", (0, false), (SecondWords, true));
+    }
+
+    // A hedge and the far trees along the edge of the meadow, behind the two of them.
+    private static void Horizon(Scenelet set, float ground)
+    {
+        (string Drawing, float X, float Up, float Size)[] far =
+        [
+            ("Scenery/hedge", -10.4f, 0.3f, 0.9f), ("Scenery/birch", -8.2f, 0.5f, 0.7f), ("Scenery/hedge", -6.4f, 0.3f, 0.8f),
+            ("Scenery/poplar", 8.6f, 0.5f, 0.7f), ("Scenery/berry-hedge", 10.4f, 0.3f, 0.9f),
+        ];
+        foreach ((string drawing, float x, float up, float size) in far)
+        {
+            SpriteRenderer piece = set.Picture(drawing, (x, ground + up), SortingLayer.Backdrop);
+            (piece.sortingOrder, piece.Transform.LocalScale) = (1, new Vector2(size));
+        }
+
+        set.Picture("Scenery/sunflowers", (-3.2f, ground - 1.6f), SortingLayer.Overhead).Transform.LocalScale = new Vector2(0.6f);
     }
 
     private static SpriteRenderer Leaf(Scenelet set, string name, Spot at) =>

@@ -7,10 +7,6 @@ public static class OrchardMemory
     private static readonly Vector2 Peak = new(5.2f, -0.6f);
     private static readonly Vector2 CloudTop = new(-3.8f, -1);
 
-    /// <summary>How the beacon's flame burns, wherever a memory shows it.</summary>
-    public static readonly AnimationGraph Flickering = AnimationGraph.Resting(
-        Clip.Loop(0.9f).Stretch("", (0, 1, 1), (0.3f, 0.94f, 1.08f), (0.6f, 1.04f, 0.96f), (0.9f, 1, 1)));
-
     // Father and Tolvi face left as drawn; the beacon is to their right.
     public static Clip RisingOnHisCloud(Scenelet set)
     {
@@ -22,15 +18,7 @@ public static class OrchardMemory
         const float SecondWords = 11;
         const float End = 14;
 
-        set.Picture("Intro/night", layer: SortingLayer.Backdrop);
-        Scenelet beacon = set.Child("beacon", Peak);
-        beacon.Transform.LocalScale = new Vector2(0.5f);
-        SpriteRenderer glow = beacon.Picture("Sky/corona", (0, 2.4f), SortingLayer.Backdrop);
-        (glow.sortingOrder, glow.Transform.LocalScale) = (1, new Vector2(1.2f));
-        beacon.Picture("Intro/peak");
-        Scenelet flame = beacon.Child("flame", new Vector2(0, 1.7f));
-        flame.Transform.LocalScale = new Vector2(0.6f);
-        flame.Picture("Things/flame", layer: SortingLayer.Overhead).Scenelet.Add(new Animator { graph = Flickering });
+        NightPeak.Build(set, Peak, 0.5f, isLit: true);
 
         Scenelet ride = set.Child("ride", CloudTop);
         ride.Add(new SortingGroup());

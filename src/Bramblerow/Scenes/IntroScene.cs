@@ -71,6 +71,7 @@ public static class IntroScene
         view.Picture("Intro/night", layer: SortingLayer.Backdrop);
         FatherOnHisCloud(view.Child("lost-cloud", new Vector2(0, 5)));
         view.Picture("Intro/peak");
+        view.Picture("Intro/wood");
         Caption(set, "intro_summit");
 
         return Clip.Once(ShotLength)

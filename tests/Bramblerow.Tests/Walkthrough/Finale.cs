@@ -16,6 +16,8 @@ public static class Finale
         player.Look("story/15-villagers");
         player.WaitUntil(() => player.Heard.Contains("finale-father"), "father's cloud to come down");
         player.Look("story/15-father");
+        player.WaitUntil(() => Achievements.IsUnlock(Achievement.bmrw_father), "father and Tolvi to hold each other");
+        player.Look("story/15-together");
 
         player.WaitUntil(() => Stage.Find<CreditsController>() is not null, "the credits");
         player.Run.StepSeconds(2);

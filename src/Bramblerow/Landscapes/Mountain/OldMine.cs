@@ -31,6 +31,9 @@ public static class OldMine
         .Backdrop("stalagmites", 0.9f, (-16.4f, 7), (-3, 8.8f), (13, 8.8f))
         .Lay("pebbles", 1.2f, (-14.6f, -2), (-10.6f, 1.6f), (2.6f, -3), (9, -3), (4.6f, 3.6f))
         .Stand(Props.PitProps, (-1.4f, 4), (11.6f, 4.2f)).Stand(Props.MineCart, (10.4f, -0.5f))
+        .Stand(Props.PitProps.Sized(0.8f), (-16.2f, 4.6f))
+        .Backdrop("stalagmites", 0.7f, (-19.4f, -2.6f), (-10.2f, -6.2f)).Backdrop("teal-crystals", 0.6f, (-17.2f, -4.4f))
+        .Lay("pebbles", 1, (-16.4f, -1), (-12.4f, -5.4f), (-10.2f, 3)).Lay("little-toadstools", 0.8f, (-18, 1.4f))
         .Air(Wildlife.Wisps, 10, (-6, -1), (6, 14)).Air(Wildlife.Motes, 6, (8, 2), (16, 8))
         .Wild(Things.Lantern, (15.4f, 1.8f), (-1.6f, 1.8f)).Wild(Things.Rock, (-1.6f, -5.2f)).Wild(Things.Crate, (9.8f, 2.8f))
         .Wild(Things.Mushroom, (3.8f, -6.2f)).Wild(Things.Barrel, (15.4f, -2.8f));

@@ -22,6 +22,10 @@ public static class Graveyard
         .Stand(Props.DeadTree.Sized(1.15f), (13.4f, 1.8f)).Stand(Props.DeadTree.Mirrored, (-14, -5.6f))
         .Stand(Props.LampPost, (-6, 3.6f), (10, -3.8f)).Stand(Props.Candles, (-0.6f, 2.8f), (4.6f, 2.8f))
         .Stand(Props.Foxgloves, (-1.8f, 4.4f), (-15.4f, 3), (11.6f, -6.6f), (-7.2f, -6.6f))
+        .Stand(Props.Candles, (-2.6f, -5.4f), (2.6f, -5.4f)).Stand(Props.LampPost.Mirrored, (-10.6f, -2.2f))
+        .Stand(Props.BrokenPillar.Sized(0.7f), (-9.8f, -6.6f)).Stand(Props.StandingStone.Sized(0.7f), (8.6f, -7))
+        .Stand(Props.Glowcap, (-3, -7.2f), (14.6f, -3.2f), (-15.6f, -6.6f))
+        .Lay("little-toadstools", 1, (-1.4f, -6.8f), (11.6f, -4.8f)).Lay("pebbles", 1, (-6.4f, -1.8f), (8.4f, -1.4f))
         .Air(Wildlife.Wisps, 9, (0, 1), (28, 10))
         .Wild(Things.Mushroom, (-8.4f, -3.8f)).Wild(Things.Lantern, (5.6f, 4.4f)).Wild(Things.Pumpkin, (10.2f, 3.8f))
         .Wild(Things.Stump, (-10.2f, -6)).Wild(Things.Fern, (-12.6f, 3.6f)).Wild(Things.Bluebell, (2.6f, -6.4f));

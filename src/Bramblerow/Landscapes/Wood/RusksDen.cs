@@ -33,7 +33,11 @@ public static class RusksDen
         .Lay("little-toadstools", 1, (-13.4f, -1), (10.6f, 0.6f))
         .Lay("fallen-leaves", 1, (-10.6f, -2.4f), (6, -4.4f), (11, -2.6f), (-3, -6.2f), (-14, 3), (12, 2), (1.6f, -5.4f))
         .Backdrop("gloom-hedge", 1.1f, (-11.6f, 4.6f), (8, 4.6f), (-13.6f, 5.6f))
-        .Stand(Props.LongGrass, (-12, -4), (10.6f, -1.6f), (4, -6.6f))
+        .Stand(Props.LongGrass, (-12, -4), (10.6f, -1.6f), (4, -6.6f), (-15.6f, 0.6f), (15.4f, -2.4f))
+        .Stand(Props.Glowcap, (-12.8f, 2.2f), (9.4f, 2.6f), (-14.6f, -4.4f), (12.2f, -5.6f), (5.6f, -7.4f))
+        .Lay("little-toadstools", 0.8f, (-9.4f, -6.6f), (8, -6.8f), (14.2f, 2.4f))
+        .Lay("pebbles", 1, (7.4f, -9.4f), (10.6f, -11), (-6, -7.4f))
+        .Backdrop("log-pile", 0.7f, (12.6f, 4.6f))
         .Air(Wildlife.Motes, 8, (0, 1), (30, 10)).Air(Wildlife.Leaves, 4, (0, 5), (26, 8))
         .Wild(Things.Mushroom, (-13.8f, -2.8f)).Wild(Things.Fern, (13.4f, -4.4f), (-11.6f, -5.8f))
         .Wild(Things.PineCone, (11.4f, 3.4f)).Wild(Things.Stump, (13.4f, 0.6f)).Wild(Things.Rock, (-6.6f, -6.8f));
