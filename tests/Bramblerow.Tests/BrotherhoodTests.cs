@@ -21,6 +21,12 @@ public sealed class BrotherhoodTests : IDisposable
     public void Only_five_brothers_seated_together_raise_the_statue_also_across_a_closed_game()
     {
         GatherInTheHall();
+        player.ReadThePlinth();
+        Stickable rock = player.Stick(Things.Rock, BrotherhoodCave.Seats[2], within: 0.5f);
+        player.Settle();
+        Assert.Contains("mole-cushion-not-that", player.Heard);
+        player.SetAside(rock);
+
         Character[] moles = [.. BrotherhoodStory.Moles];
         foreach (Character mole in moles[..4])
         {

@@ -42,7 +42,7 @@ public static class BrotherhoodShrine
         });
     }
 
-    public static void Build(Valley valley, RoomBuilder cave, Scenelet hall)
+    public static void Build(Valley valley, RoomBuilder cave, Scenelet hall, SimpleDialogue plinth)
     {
         Scenelet shrine = hall.Child("shrine", BrotherhoodCave.Statue);
         ObjectSwap shaft = shrine.Add(new ObjectSwap
@@ -55,7 +55,11 @@ public static class BrotherhoodShrine
         hints.IsActive = false;
         Scenelet sunHint = hints.Outline(Things.Sun, SunPlace).Scenelet;
         Scenelet moonHint = hints.Outline(Things.Moon, MoonPlace).Scenelet;
-        cave.Keys.When(UNITED, () => hints.IsActive = true);
+        cave.Keys.When(UNITED, () =>
+        {
+            hints.IsActive = true;
+            plinth.key = "plinth-statue";
+        });
 
         ShownBy(cave, hall, Things.Sun, SUNLIT, MOONLIT, Quests.StatueLight);
         ShownBy(cave, hall, Things.Moon, MOONLIT, SUNLIT, Quests.StatueDark);

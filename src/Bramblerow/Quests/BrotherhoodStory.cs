@@ -9,6 +9,8 @@ namespace Bramblerow;
 /// </summary>
 public static class BrotherhoodStory
 {
+    private const string CHANTING = "IsChanting";
+
     // Where each of them lost the way: somewhere at the edge of things, but in plain sight.
     private static readonly (Character Mole, RoomPlan Room, Vector2 At)[] Hideaways =
     [
@@ -29,9 +31,12 @@ public static class BrotherhoodStory
 
         RoomBuilder cave = valley[Rooms.BrotherhoodCave];
         Scenelet hall = cave.Root.Child("brotherhood");
-        MoleSeats.Build(cave, hall);
+        SimpleDialogue plinth = hall
+            .Notice("plinth", "plinth-read", ColliderShape.Box(3, 3.6f), BrotherhoodCave.Statue + new Vector2(0, 1.6f)).Scenelet
+            .Require<SimpleDialogue>();
+        MoleSeats.Build(cave, hall, plinth);
         BuildRising(valley, cave, hall, moles[Cast.Yore]);
-        BrotherhoodShrine.Build(valley, cave, hall);
+        BrotherhoodShrine.Build(valley, cave, hall, plinth);
     }
 
     public static void Wick(CharacterBuilder wick) => Brother(wick, "wick", Quests.WickSeated);
@@ -59,18 +64,22 @@ public static class BrotherhoodStory
         valley.Stories.Add(new SimpleQuest { quest = Quests.Brotherhood });
         valley.Awards(Quests.Brotherhood, Achievement.bmrw_lost_brotherhood);
 
-        SimpleStickerSpawner plinth = hall.Owed(Quests.Brotherhood, Things.Statue, BrotherhoodCave.Statue);
-        (plinth.fadeInAnimation, plinth.useScaleAnimation) = (true, false);
-        plinth.useCustomAudio = true;
-        plinth.audioId = new AudioId(Audios.BrotherhoodstatueAppear);
+        SimpleStickerSpawner statue = hall.Owed(Quests.Brotherhood, Things.Statue, BrotherhoodCave.Statue);
+        (statue.fadeInAnimation, statue.useScaleAnimation) = (true, false);
+        statue.useCustomAudio = true;
+        statue.audioId = new AudioId(Audios.BrotherhoodstatueAppear);
         Sequencer rising = hall.Sequence(
             "rising",
-            new ZoomInSequenceAction { target = cave.Point("plinth", BrotherhoodCave.Statue + new Vector2(0, 1.2f)), zoom = 7 },
-            Pause(0.6f),
-            Do(plinth.SpawnSticker),
-            Pause(2.4f),
-            Say(yore, "yore-secret"),
-            new ZoomOutSequenceAction());
+            [
+                new ZoomInSequenceAction { target = cave.Point("plinth", BrotherhoodCave.Statue + new Vector2(0, 1.2f)), zoom = 7 },
+                .. Moles.Select(mole => Begin(mole, CHANTING)),
+                Pause(1.2f),
+                Do(statue.SpawnSticker),
+                Pause(2.4f),
+                .. Moles.Select(mole => End(mole, CHANTING)),
+                Say(yore, "yore-secret"),
+                new ZoomOutSequenceAction(),
+            ]);
         valley.After(Quests.Brotherhood, rising.PlaySequence);
     }
 }

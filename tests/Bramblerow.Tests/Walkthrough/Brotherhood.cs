@@ -7,6 +7,7 @@ public static class Brotherhood
     {
         player.FindTheBrothers();
         player.GoTo(Rooms.BrotherhoodCave).Look("brotherhood/02-the-empty-hall");
+        player.ReadThePlinth();
         player.SeatTheBrothers();
         player.ShowTheStatueTheSunAndTheMoon();
     }
@@ -22,6 +23,14 @@ public static class Brotherhood
         }
     }
 
+    /// <summary>Reads the plinth in the hall, which says what it waits for, or whom it bears.</summary>
+    public static void ReadThePlinth(this Player player)
+    {
+        int heard = player.Heard.Count;
+        player.Use(BrotherhoodCave.Statue + new Vector2(0, 1.6f));
+        Assert.True(player.Heard.Count > heard, "The plinth said nothing.");
+    }
+
     /// <summary>Sits each brother down on a cushion of his own in the hall, where Tolvi stands, and sees the statue rise.</summary>
     public static void SeatTheBrothers(this Player player)
     {
@@ -32,8 +41,11 @@ public static class Brotherhood
             player.WaitUntil(() => IsSeated(mole), $"{mole.Name} to sit down");
         }
 
-        player.WaitUntil(() => player.Heard.Contains("yore-secret"), "the eldest to remember the secret");
+        player.WaitUntil(() => Sight.All(Things.Statue).Count > 0, "the statue to rise");
+        player.Run.StepSeconds(1);
         player.Look("brotherhood/03-the-statue-rises");
+        player.WaitUntil(() => player.Heard.Contains("yore-secret"), "the eldest to remember the secret");
+        player.Look("brotherhood/04-the-eldest-remembers");
         player.Completes(Quests.Brotherhood);
         Assert.True(Achievements.IsUnlock(Achievement.bmrw_lost_brotherhood), "The brotherhood is not in the achievements.");
         Assert.Single(Sight.All(Things.Statue));
@@ -47,13 +59,13 @@ public static class Brotherhood
         player.Carry(Things.Sun, Rooms.BrotherhoodCave, BrotherhoodShrine.SunPlace);
         player.Completes(Quests.StatueLight);
         Assert.True(Looks("statue-light"), "The statue did not take on its light look.");
-        player.Look("brotherhood/04-sunlit");
+        player.Look("brotherhood/05-sunlit");
         player.Fetch(Things.Sun);
 
         player.Carry(Things.Moon, Rooms.BrotherhoodCave, BrotherhoodShrine.MoonPlace);
         player.Completes(Quests.StatueDark);
         Assert.True(Looks("statue-dark"), "The statue did not take on its dark look.");
-        player.Look("brotherhood/05-moonlit");
+        player.Look("brotherhood/06-moonlit");
         player.Fetch(Things.Moon);
         Assert.True(Achievements.IsUnlock(Achievement.bmrw_brotherhood_light), "The sunlit statue is not in the achievements.");
         Assert.True(Achievements.IsUnlock(Achievement.bmrw_brotherhood_dark), "The moonlit statue is not in the achievements.");
