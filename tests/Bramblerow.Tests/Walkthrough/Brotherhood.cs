@@ -12,14 +12,16 @@ public static class Brotherhood
         player.ShowTheStatueTheSunAndTheMoon();
     }
 
-    /// <summary>Hears each brother where he lost his way, and takes him along.</summary>
+    /// <summary>Hears each brother where he lost his way, and takes him along with those found before.</summary>
     public static void FindTheBrothers(this Player player)
     {
+        List<Character> found = [];
         foreach (Character mole in BrotherhoodStory.Moles.Where(mole => !IsSeated(mole)))
         {
             player.TalkTo(mole);
             player.Look($"brotherhood/01-{mole.Name}-lost");
-            player.Fetch(mole);
+            found.Add(mole);
+            player.Fetch([.. found]);
         }
     }
 
@@ -31,13 +33,13 @@ public static class Brotherhood
         Assert.True(player.Heard.Count > heard, "The plinth said nothing.");
     }
 
-    /// <summary>Sits each brother down on a cushion of his own in the hall, where Tolvi stands, and sees the statue rise.</summary>
+    /// <summary>Sits each brother down on a cushion of his own in the hall, and sees the statue rise.</summary>
     public static void SeatTheBrothers(this Player player)
     {
         foreach (Character mole in BrotherhoodStory.Moles.Where(mole => !IsSeated(mole)))
         {
             Vector2 cushion = BrotherhoodCave.Seats.First(seat => !IsTaken(seat));
-            player.Stick(mole, cushion, within: 0.5f);
+            player.Carry(mole, Rooms.BrotherhoodCave, cushion, within: 0.5f);
             player.WaitUntil(() => IsSeated(mole), $"{mole.Name} to sit down");
         }
 
