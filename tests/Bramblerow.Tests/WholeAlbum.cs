@@ -5,6 +5,9 @@ public sealed class WholeAlbum
 {
     public static readonly Action<Player>[] SideStories =
     [
+        // The Giant, and the cave he opens: before anything that happens in the cave
+        Giant.OpenTheCave,
+
         // Under the mountain, and the fairies
         Power.RestoreThePower,
 

@@ -31,6 +31,11 @@ public static class Quests
     public static readonly QuestData Confession = Quest("confession");
     public static readonly QuestData Finale = Quest("finale");
 
+    // The Giant, and the cave he opens
+    public static readonly QuestData GiantRing = Quest("giant-ring");
+    public static readonly QuestData GiantTooth = Quest("giant-tooth");
+    public static readonly QuestData Giant = Quest("giant", "giant-ring", "giant-tooth");
+
     // Under the mountain, and the fairies
     public static readonly QuestData Power = Quest("power");
 

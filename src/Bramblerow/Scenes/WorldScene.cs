@@ -32,6 +32,9 @@ public static class WorldScene
         DenStory.Build(valley);
         FinaleStory.Build(valley);
 
+        // The Giant, and the cave he opens
+        GiantStory.Build(valley);
+
         // Under the mountain, and the fairies
         PowerStory.Build(valley);
         BrotherhoodStory.Build(valley);

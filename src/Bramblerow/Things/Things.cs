@@ -85,7 +85,7 @@ public static class Things
 
     // Curiosities
     public static readonly Thing Feather = new("feather");
-    public static readonly Thing Doll = new("doll");
+    public static readonly Thing Doll = new("doll") { Does = GiantStory.Doll };
     public static readonly Thing Ring = new("ring");
     public static readonly Thing Tooth = new("tooth");
     public static readonly Thing StoneFeet = new("stone-feet", Stance.Solid);

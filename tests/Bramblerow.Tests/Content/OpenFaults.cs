@@ -6,9 +6,5 @@ namespace Bramblerow.Tests;
 /// </summary>
 internal static class OpenFaults
 {
-    public static readonly string[] All =
-    [
-        // The torches that open the cave come with the Giant's story.
-        "No way leads from ferry-landing to brotherhood-cave.",
-    ];
+    public static readonly string[] All = [];
 }

@@ -1,9 +1,14 @@
 namespace Bramblerow;
 
-/// <summary>The moles' hall inside the Giant's head: a candlelit round between two still pools.</summary>
+/// <summary>
+/// The moles' hall inside the Giant's head: a candlelit round between two still pools, entered between his back teeth.
+/// </summary>
 public static class BrotherhoodCave
 {
     public static readonly Vector2 Statue = new(0, 2.4f);
+
+    // His back teeth, either side of the way out.
+    private static readonly Prop Molar = new("giant-molar", 1.2f, 0.6f);
 
     public static readonly Vector2[] Seats =
         [new(-6.2f, 1.4f), new(-3.6f, -1.2f), new(0, -2.2f), new(3.6f, -1.2f), new(6.2f, 1.4f)];
@@ -25,8 +30,10 @@ public static class BrotherhoodCave
         .Backdrop("stalagmites", 1, (-17, 6.6f), (-12, 8.6f), (14.6f, 7.8f), (18, 4))
         .Backdrop("lilac-crystals", 0.7f, (-14.8f, 7.6f), (17, 6.4f))
         .Stand(Props.Pillar, (-8.6f, 3.4f), (8.6f, 3.4f))
+        .Stand(Molar, (-2.9f, -8.4f)).Stand(Molar.Mirrored, (2.9f, -8.4f))
         .Stand(Props.Candles, (-5.6f, 4.2f), (5.6f, 4.2f), (-2.8f, -5), (2.8f, -5), (-9.4f, -1), (9.4f, -1))
         .Air(Wildlife.Motes, 14, (0, 2), (24, 10))
         .Wild(Things.Mushroom, (-10.4f, -5.4f), (7, -5.8f)).Wild(Things.Lantern, (-10.8f, 2), (10.8f, 2))
-        .Wild(Things.Rock, (10.4f, -5)).Wild(Things.Barrel, (-6.6f, -5.6f));
+        .Lay("pebbles", 1, (-8, -3.4f), (7.6f, -3), (-2.4f, -7.2f))
+        .Wild(Things.Rock, (10.4f, -5)).Wild(Things.Crystal, (-6.6f, -5.6f));
 }

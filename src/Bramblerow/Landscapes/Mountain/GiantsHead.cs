@@ -3,11 +3,11 @@ namespace Bramblerow;
 /// <summary>A broken colonnade that leads to the cliff where the Giant's head is carved.</summary>
 public static class GiantsHead
 {
-    /// <summary>Where his chin rests. There is room for a head ten units wide and eight high.</summary>
-    public static readonly Vector2 Head = new(-1, 2.4f);
+    /// <summary>Where his chin rests, against the foot of the cliff.</summary>
+    public static readonly Vector2 Head = new(-1, 1.6f);
 
-    public static readonly Vector2 BeforeMouth = new(-1, 0);
-    public static readonly Vector2[] Torches = [new(-7.2f, 1.6f), new(5.2f, 1.6f)];
+    public static readonly Vector2 BeforeMouth = new(-1, -0.8f);
+    public static readonly Vector2[] Torches = [new(-8.2f, 1.2f), new(6.2f, 1.2f)];
 
     public static Landscape Landscape { get; } = new Landscape(nameof(GiantsHead), Turf.Alpine, heart: (0, -2.4f))
         .Exit(Side.South, 8).Exit(Side.West, -2)
