@@ -11,8 +11,8 @@ public sealed class WholeAlbum
         // Under the mountain, and the fairies
         Power.RestoreThePower,
 
-        // The moles' brotherhood. Their hall opens with the Giant's story, so for now they are only found and taken along.
-        Brotherhood.FindTheBrothers,
+        // The moles' brotherhood, in the hall that the Giant opens
+        Brotherhood.UniteTheBrotherhood,
 
         // The wood, the lake and the snow
         Ritual.PerformTheRitual,

@@ -3,10 +3,14 @@ namespace Bramblerow.Tests;
 /// <summary>The lost brotherhood: five moles gathered from about the valley, and their statue shown the sun and the moon.</summary>
 public static class Brotherhood
 {
+    /// <summary>Finds the five, takes them into the hall, and shows their statue the sun and the moon.</summary>
     public static void UniteTheBrotherhood(this Player player)
     {
         player.FindTheBrothers();
-        player.GoTo(Rooms.BrotherhoodCave).Look("brotherhood/02-the-empty-hall");
+
+        // Their hall is inside the Giant's head: his story opens it, unless it has been opened already.
+        player.OpenTheCave();
+        player.Look("brotherhood/02-the-empty-hall");
         player.ReadThePlinth();
         player.SeatTheBrothers();
         player.ShowTheStatueTheSunAndTheMoon();
@@ -25,11 +29,12 @@ public static class Brotherhood
         }
     }
 
-    /// <summary>Reads the plinth in the hall, which says what it waits for, or whom it bears.</summary>
+    /// <summary>Reads the plinth in the hall from in front of it, which says what it waits for, or whom it bears.</summary>
     public static void ReadThePlinth(this Player player)
     {
         int heard = player.Heard.Count;
-        player.Use(BrotherhoodCave.Statue + new Vector2(0, 1.6f));
+        player.WalkTo(BrotherhoodCave.Statue + new Vector2(0, -1.2f));
+        player.Tap(BrotherhoodCave.Statue + new Vector2(0, 1.6f));
         Assert.True(player.Heard.Count > heard, "The plinth said nothing.");
     }
 
