@@ -100,10 +100,8 @@ public static class BrotherhoodShrine
         });
     }
 
-    private static Scenelet Beam(Scenelet shrine, string light)
-    {
-        return shrine.Picture($"Story/shrine-beam-{light}", (0, -0.6f), SortingLayer.Glow).Scenelet;
-    }
+    private static Scenelet Beam(Scenelet shrine, string light) =>
+        shrine.Picture($"Story/shrine-beam-{light}", (0, -0.6f), SortingLayer.Glow).Scenelet;
 
     private static BrotherhoodReplaceSprite? Look() =>
         InstancedStickersManager.Instance.FirstInstanceOf(Things.Statue)?.worldObject.Get<BrotherhoodReplaceSprite>();
