@@ -11,6 +11,9 @@ public sealed class WholeAlbum
         // Under the mountain, and the fairies
         Power.RestoreThePower,
 
+        // The moles' brotherhood, in the hall that the Giant opens
+        Brotherhood.UniteTheBrotherhood,
+
         // The wood, the lake and the snow
         Ritual.PerformTheRitual,
         Isle.MakeARainbow,

@@ -27,6 +27,11 @@ public static class Cast
     public static readonly Character Rusk = new("rusk", Moves.Rusk, DenStory.Rusk);
 
     // Under the mountain, and the fairies
+    public static readonly Character Wick = new("mole-1", Moves.Mole, BrotherhoodStory.Wick);
+    public static readonly Character Footnote = new("mole-2", Moves.Mole, BrotherhoodStory.Footnote);
+    public static readonly Character Ladle = new("mole-3", Moves.Mole, BrotherhoodStory.Ladle);
+    public static readonly Character Yore = new("mole-4", Moves.Mole, BrotherhoodStory.Yore);
+    public static readonly Character Titch = new("mole-5", Moves.Mole, BrotherhoodStory.Titch);
 
     // The wood, the lake and the snow
     public static readonly Character Cat = new("cat", Moves.Cat, RitualStory.Cat);

@@ -39,6 +39,16 @@ public static class Quests
     // Under the mountain, and the fairies
     public static readonly QuestData Power = Quest("power");
 
+    // The moles' brotherhood, each brother's part in it, and their statue shown the sun and the moon
+    public static readonly QuestData Brotherhood = Quest("brotherhood");
+    public static readonly QuestData WickSeated = Quest("wick-seated", Brotherhood.Name);
+    public static readonly QuestData FootnoteSeated = Quest("footnote-seated", Brotherhood.Name);
+    public static readonly QuestData LadleSeated = Quest("ladle-seated", Brotherhood.Name);
+    public static readonly QuestData YoreSeated = Quest("yore-seated", Brotherhood.Name);
+    public static readonly QuestData TitchSeated = Quest("titch-seated", Brotherhood.Name);
+    public static readonly QuestData StatueLight = Quest("statue-light");
+    public static readonly QuestData StatueDark = Quest("statue-dark");
+
     // The wood, the lake and the snow
     public static readonly QuestData Cat = Quest("cat");
     public static readonly QuestData Ghost = Quest("ghost");

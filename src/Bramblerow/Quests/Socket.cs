@@ -11,14 +11,20 @@ public sealed class Socket
     private readonly Scenelet hints;
 
     public Socket(RoomBuilder room, Scenelet parent, Thing wanted, Spot at, SimpleDialogue owner, string answer)
+        : this(room, parent, [wanted], at, owner, answer)
     {
-        Root = parent.Child($"{wanted.Name}-socket", at);
+    }
+
+    /// <summary>A place for any one of several that are alike, shown by the outline of the first.</summary>
+    public Socket(RoomBuilder room, Scenelet parent, Peelable[] wanted, Spot at, SimpleDialogue owner, string answer)
+    {
+        Root = parent.Child($"{wanted[0].Name}-socket", at);
         Container = Root.Container("fits", ColliderShape.Circle(Reach), default, wanted);
 
         hints = Root.Child("hints");
-        Outline = hints.Outline(wanted);
+        Outline = hints.Outline(wanted[0]);
         StickerContainer others = hints.Container(
-            "others", ColliderShape.Circle(Reach), default, [.. Catalogue.All.OfType<Thing>().Except([wanted])]);
+            "others", ColliderShape.Circle(Reach), default, [.. Catalogue.All.Except(wanted).OfType<Thing>()]);
         others.ignoreOtherPhysicElementsToPlaceSticker = false;
         Sequencer answering = hints.Sequence(
             "answer", new DialogueSequenceAction { target = owner, dialogueKey = answer });

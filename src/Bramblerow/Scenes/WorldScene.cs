@@ -37,6 +37,7 @@ public static class WorldScene
 
         // Under the mountain, and the fairies
         PowerStory.Build(valley);
+        BrotherhoodStory.Build(valley);
 
         // The wood, the lake and the snow
         RitualStory.Build(valley);

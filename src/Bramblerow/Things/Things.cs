@@ -91,7 +91,7 @@ public static class Things
     public static readonly Thing StoneFeet = new("stone-feet", Stance.Solid);
     public static readonly Thing Egg = new("egg");
     public static readonly Thing Snowman = new("snowman", Stance.Solid);
-    public static readonly Thing Statue = new("statue", Stance.Solid);
+    public static readonly Thing Statue = new("statue", Stance.Solid) { Does = BrotherhoodShrine.Statue };
 
     // The beacon
     public static readonly Thing MedalOfJoy = new("medal-of-joy");
