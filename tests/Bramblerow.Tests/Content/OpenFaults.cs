@@ -10,5 +10,17 @@ internal static class OpenFaults
     [
         // The torches that open the cave come with the Giant's story.
         "No way leads from ferry-landing to brotherhood-cave.",
+
+        // Album slots whose stickers come with stories still to be told: the Giant's ring, tooth and the witch's doll,
+        // the fairy's snowman, the brotherhood's statue, and the racket and prizes of tennis.
+        "Nothing gives the doll that the album has a slot for.",
+        "Nothing gives the ring that the album has a slot for.",
+        "Nothing gives the tooth that the album has a slot for.",
+        "Nothing gives the snowman that the album has a slot for.",
+        "Nothing gives the statue that the album has a slot for.",
+        "Nothing gives the racket that the album has a slot for.",
+        "Nothing gives the tennis-visor that the album has a slot for.",
+        "Nothing gives the tennis-jumper that the album has a slot for.",
+        "Nothing gives the tennis-trophy that the album has a slot for.",
     ];
 }
