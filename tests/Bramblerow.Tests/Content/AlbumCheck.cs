@@ -19,9 +19,11 @@ internal static class AlbumCheck
 
         foreach (AlbumStickerUI slot in Global.AlbumLoader.AlbumUI.Stickers.Where(slot => !obtainable.Contains(slot.Definition)))
         {
-            faults.Add($"Nothing gives the {slot.Definition.Name} that the album has a slot for.");
+            faults.Add(NothingGives(slot.Definition));
         }
     }
+
+    public static string NothingGives(StickerDefinition kind) => $"Nothing gives the {kind.Name} that the album has a slot for.";
 
     private static IEnumerable<StickerDefinition> InRooms() =>
         InstancedStickersManager.Instance.InstancedStickersLookup.Where(kind => kind.Value.Count > 0).Select(kind => kind.Key);
