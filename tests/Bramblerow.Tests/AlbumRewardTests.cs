@@ -2,7 +2,7 @@ using static Bramblerow.Tests.Onlooker;
 
 namespace Bramblerow.Tests;
 
-/// <summary>The full album's film, which plays once a game and leads through the credits back into the valley.</summary>
+/// <summary>The full album's film, which plays once a game and leads through the credits into the valley.</summary>
 public sealed class AlbumRewardTests : IDisposable
 {
     private readonly GameRun run = InWorld();
@@ -14,7 +14,12 @@ public sealed class AlbumRewardTests : IDisposable
     {
         FillTheAlbum();
         run.AwaitScene(SceneNames.ALBUM);
-        foreach ((float seconds, string name) in new[] { (0.3f, "closed"), (1.5f, "opening"), (1.3f, "first-spread"), (1.6f, "turning"), (5.5f, "last-spread"), (4, "full") })
+        (float Seconds, string Name)[] shots =
+        [
+            (0.3f, "closed"), (1.5f, "opening"), (1.3f, "first-spread"), (1.6f, "turning"), (5.5f, "last-spread"),
+            (4, "full"),
+        ];
+        foreach ((float seconds, string name) in shots)
         {
             run.StepSeconds(seconds);
             run.TakePicture().Save($"album-film/{name}");

@@ -2,7 +2,7 @@ namespace Bramblerow;
 
 /// <summary>
 /// The album, full at last: it opens on the table, its pages turn through every sticker in the valley, and Tolvi hops
-/// up onto the last of them to cheer.
+/// in beside it to cheer.
 /// </summary>
 public static class AlbumScene
 {
@@ -16,6 +16,7 @@ public static class AlbumScene
     private const float TurnSeconds = 0.7f;
     private const float Half = TurnSeconds / 2;
     private const float End = 16;
+    private const float BookSizeAtTheEnd = 0.76f;
 
     // In units from the spine: where a page's stickers go, and how much room each of them has.
     private static readonly Box PageArea = new(new Vector2(1.2f, -6.6f), new Vector2(13.4f, 6.6f));
@@ -25,7 +26,6 @@ public static class AlbumScene
 
     // As the film ends the book draws back, for Tolvi to stand in front of it beside the words.
     private static readonly Vector2 BookAtTheEnd = new(0, 2.6f);
-    private const float BookSizeAtTheEnd = 0.76f;
     private static readonly Vector2 TolviStands = new(-13, -9.4f);
 
     public static void Build(Scene scene) => VideoScene.Build(scene, Shoot, Tunes.Title, SceneNames.CREDITS);
@@ -60,15 +60,15 @@ public static class AlbumScene
 
         return story
             .Play(Opening(book))
-            .Move("book", (last, 0, 0), (back, BookAtTheEnd.X - BookRest.X, BookAtTheEnd.Y - BookRest.Y, Ease.InOutSine))
+            .Move("book", new PointKey(last, Vector2.Zero), new PointKey(back, BookAtTheEnd - BookRest, Ease.InOutSine))
             .Scale("book", (last, 1), (back, BookSizeAtTheEnd, Ease.InOutSine))
-            .Show("climber", (0, false), (back, true))
-            .Move("climber", (back, -3, 0), (back + 0.6f, 0, 0, Ease.OutSine))
-            .Move("climber/puppet", (back, 0, 0), (back + 0.3f, 0, 1.4f, Ease.OutSine), (back + 0.6f, 0, 0, Ease.InSine))
+            .Show("hero", (0, false), (back, true))
+            .Move("hero", (back, -3, 0), (back + 0.6f, 0, 0, Ease.OutSine))
+            .Move("hero/puppet", (back, 0, 0), (back + 0.3f, 0, 1.4f, Ease.OutSine), (back + 0.6f, 0, 0, Ease.InSine))
             .At(back + 0.7f, _ => tolvi.SimpleTrigger("Cheer"))
             .At(back + 0.7f, _ => sparkles.Play())
             .At(back + 0.7f, _ => Audios.Play(Audios.AllMedals))
-            .Fade("caption-open", (0, 0), (0.4f, 0), (0.9f, 1), (FirstTurn - 0.8f, 1), (FirstTurn - 0.4f, 0))
+            .Fade("caption-open", (0.4f, 0), (0.9f, 1), (FirstTurn - 0.8f, 1), (FirstTurn - 0.4f, 0))
             .At(FirstTurn - 0.4f, _ => opening.IsActive = false)
             .Fade("caption-full", (0, 0), (back + 0.4f, 0), (back + 0.9f, 1))
             .At(back + 0.4f, _ => closing.IsActive = true);
@@ -90,7 +90,8 @@ public static class AlbumScene
         const float Shrunk = 0.8f;
         const float Lifted = 2.2f;
         return Clip.Once(End)
-            .Move("book", (0, ClosedShift + 8, -2), (1.1f, ClosedShift, 0, Ease.OutCubic), (CoverLifts, ClosedShift, 0), (CoverLifts + 0.9f, 0, 0, Ease.InOutSine))
+            .Move("book", (0, ClosedShift + 8, -2), (1.1f, ClosedShift, 0, Ease.OutCubic))
+            .Move("book", (CoverLifts, 0, 0), (CoverLifts + 0.9f, -ClosedShift, 0, Ease.InOutSine))
             .Turn("book", (0, 9), (1.1f, 0, Ease.OutCubic))
             .Move("book", (0, 0, Lifted), (FirstTurn - 0.6f, 0, Lifted), (FirstTurn, 0, 0))
             .Scale("book", (0, Shrunk), (FirstTurn - 0.6f, Shrunk), (FirstTurn, 1))
@@ -138,7 +139,8 @@ public static class AlbumScene
             Vector2 at = PageArea.Min + (cell * new Vector2((index % Across) + 0.5f, Down - (index / Across) - 0.5f));
             Sprite picture = sticker.Picture.DieCut;
             float scale = MathF.Min(1.1f, MathF.Min(Room.X / picture.Bounds.Width, Room.Y / picture.Bounds.Height));
-            SpriteRenderer stuck = stuckOn.Picture(picture, (at - (picture.Bounds.Centre * scale)) * new Vector2(side, 1));
+            Vector2 foot = (at - (picture.Bounds.Centre * scale)) * new Vector2(side, 1);
+            SpriteRenderer stuck = stuckOn.Picture(picture, foot);
             stuck.Transform.LocalScale = new Vector2(scale);
             stuck.Transform.Rotation = ((index * 5) + order) % 11 - 5;
         }
@@ -146,20 +148,21 @@ public static class AlbumScene
 
     private static AnimationController AddTolvi(Scenelet set)
     {
-        Scenelet tolvi = set.Child("climber", TolviStands);
+        Scenelet tolvi = set.Child("hero", TolviStands);
         tolvi.Transform.LocalScale = new Vector2(1.5f);
         tolvi.Add(new SortingGroup { sortingLayer = SortingLayer.Overhead, sortingOrder = 1 });
         tolvi.Shadow(1.8f);
         return Puppet.Build(tolvi, Drawings.Named("Cast/tolvi"), Moves.Tolvi).Animations;
     }
 
-    private static ParticleEmitter AddSparkles(Scenelet book) => book.Child("sparkles", new Vector2(0, -2)).Add(new ParticleEmitter
-    {
-        style = Particles.Sparkle with { Speed = (6, 12), Heading = (20, 160), Drag = 2, Scale = (1, 2.2f) },
-        burst = 40,
-        duration = 0,
-        area = new Vector2(24, 10),
-        playsOnEnable = false,
-        sortingLayer = SortingLayer.Overhead,
-    });
+    private static ParticleEmitter AddSparkles(Scenelet book) =>
+        book.Child("sparkles", new Vector2(0, -2)).Add(new ParticleEmitter
+        {
+            style = Particles.Sparkle with { Speed = (6, 12), Heading = (20, 160), Drag = 2, Scale = (1, 2.2f) },
+            burst = 40,
+            duration = 0,
+            area = new Vector2(24, 10),
+            playsOnEnable = false,
+            sortingLayer = SortingLayer.Overhead,
+        });
 }

@@ -17,37 +17,43 @@ internal static class AlbumCheck
             obtainable.UnionWith([.. world.Concat(carried).SelectMany(component => Gives(component, obtainable))]);
         }
 
-        foreach (AlbumStickerUI slot in Global.AlbumLoader.AlbumUI.Stickers.Where(slot => !obtainable.Contains(slot.Definition)))
+        IEnumerable<AlbumStickerUI> slots = Global.AlbumLoader.AlbumUI.Stickers;
+        foreach (AlbumStickerUI slot in slots.Where(slot => !obtainable.Contains(slot.Definition)))
         {
             faults.Add(NothingGives(slot.Definition));
         }
     }
 
-    public static string NothingGives(StickerDefinition kind) => $"Nothing gives the {kind.Name} that the album has a slot for.";
+    public static string NothingGives(StickerDefinition kind) =>
+        $"Nothing gives the {kind.Name} that the album has a slot for.";
 
     private static IEnumerable<StickerDefinition> InRooms() =>
-        InstancedStickersManager.Instance.InstancedStickersLookup.Where(kind => kind.Value.Count > 0).Select(kind => kind.Key);
+        InstancedStickersManager.Instance.InstancedStickersLookup
+            .Where(kind => kind.Value.Count > 0)
+            .Select(kind => kind.Key);
 
     private static List<Component> Inside(StickerDefinition kind) =>
         kind.Prefab.Original.Scenelet.GetAllBelow<Component>(includeInactive: true);
 
-    private static IEnumerable<StickerDefinition> Gives(Component component, HashSet<StickerDefinition> had) => component switch
-    {
-        SimpleStickerSpawner spawner => [spawner.StickerDefinition],
-        EvolveStickerReward reward => [reward.newSticker],
-        PenguinEvolveOnRelease evolution => [evolution.newSticker],
-        MusicianOnStageContainer stage => [stage.magicMusicianSticker],
-        WorkArea work => [work.stickerToSpawn],
-        UnlockStickerOnCollectionHelper helper => [helper.definition],
-        SingleIngredientCraftingController station => station.recipes.Select(recipe => recipe.result),
+    private static IEnumerable<StickerDefinition> Gives(Component component, HashSet<StickerDefinition> had) =>
+        component switch
+        {
+            SimpleStickerSpawner spawner => [spawner.StickerDefinition],
+            EvolveStickerReward reward => [reward.newSticker],
+            PenguinEvolveOnRelease evolution => [evolution.newSticker],
+            MusicianOnStageContainer stage => [stage.magicMusicianSticker],
+            WorkArea work => [work.stickerToSpawn],
+            UnlockStickerOnCollectionHelper helper => [helper.definition],
+            SingleIngredientCraftingController station => station.recipes.Select(recipe => recipe.result),
 
-        // A trade that opens later in the story joins the stall's list only then.
-        MultipleIngredientCraftingController => MarketStory.Trades.SelectMany(trade => trade.Results),
-        StickerContainerStickerConverter converter => Changes(converter.conversionData, had),
-        FullBucket bucket => Changes(bucket.conversionData, had),
-        _ => [],
-    };
+            // A trade that opens later in the story joins the stall's list only then.
+            MultipleIngredientCraftingController => MarketStory.Trades.SelectMany(trade => trade.Results),
+            StickerContainerStickerConverter converter => Changes(converter.conversionData, had),
+            FullBucket bucket => Changes(bucket.conversionData, had),
+            _ => [],
+        };
 
-    private static IEnumerable<StickerDefinition> Changes(StickerConversionData changes, HashSet<StickerDefinition> had) =>
+    private static IEnumerable<StickerDefinition> Changes(
+        StickerConversionData changes, HashSet<StickerDefinition> had) =>
         changes.converterData.Where(change => had.Contains(change.fromSticker)).Select(change => change.toSticker);
 }

@@ -9,6 +9,9 @@ public static class FullAlbum
     // The film, and the credits after it, are longer than any other scene of the game.
     private const float FilmSeconds = 40;
 
+    // Nearer than this, walking is as quick as the map.
+    private const int FarAway = 3;
+
     // Given by stories that are not in the valley yet. Each is struck off as its story comes.
     private static readonly Achievement[] StillToCome =
     [
@@ -18,8 +21,6 @@ public static class FullAlbum
         Achievement.bmrw_vasheen_sisters,
         Achievement.bmrw_trophy_tennis,
     ];
-
-    private const int FarAway = 3;
 
     private static AlbumUI Book => Global.AlbumLoader.AlbumUI;
 
@@ -40,7 +41,8 @@ public static class FullAlbum
         }
         else
         {
-            Assert.True(waiting.TrueForAll(kind => Sight.All(kind).Count == 0), "A sticker left for a later story is in the valley.");
+            bool isAnyAbout = waiting.Exists(kind => Sight.All(kind).Count > 0);
+            Assert.False(isAnyAbout, "A sticker left for a later story is in the valley.");
             Assert.Equal(waiting, player.ReadTheAlbum("after"));
             Assert.Equal(SceneNames.WORLD, Stage.ActiveScene.Name);
         }
@@ -55,9 +57,10 @@ public static class FullAlbum
         {
             bool isStillToCome = StillToCome.Contains(badge.Achievement);
             bool isDue = !isStillToCome && (isAlbumFull || badge.Achievement != Achievement.bmrw_sticker_collector);
-            Assert.True(
-                badge.IsEarned == isDue,
-                isStillToCome ? $"Strike {badge.Achievement} off those still to come." : $"{badge.Achievement} is earned: {badge.IsEarned}.");
+            string fault = isStillToCome
+                ? $"Strike {badge.Achievement} off those still to come."
+                : $"{badge.Achievement} is earned: {badge.IsEarned}.";
+            Assert.True(badge.IsEarned == isDue, fault);
         }
     }
 
@@ -133,7 +136,8 @@ public static class FullAlbum
         player.Run.Tap(Key.M);
         player.Run.StepUntil(() => Global.MapUiController.IsOpen, "the map to open");
         player.Run.StepSeconds(0.4f);
-        MapImage? tile = Stage.FindAll<MapImage>().Find(tile => tile.Code == room.Code && tile.unlockedImage.Scenelet.IsActiveInScene);
+        MapImage? tile = Stage.FindAll<MapImage>()
+            .Find(tile => tile.Code == room.Code && tile.unlockedImage.Scenelet.IsActiveInScene);
         if (tile is null)
         {
             player.Run.Tap(Key.M);
@@ -141,6 +145,8 @@ public static class FullAlbum
         else
         {
             player.Run.TapAt(tile.unlockedImage.Scenelet.Require<UiRect>().ScreenBounds.Centre);
+            player.Settle();
+            Assert.Equal(room, player.Here);
         }
 
         player.Settle();
