@@ -38,6 +38,25 @@ public sealed class AlbumRewardTests : IDisposable
         Assert.True(Global.CurrentPlayer.IsSystemActive);
     }
 
+    [Theory]
+    [InlineData("es", 1280, 720)]
+    [InlineData("fr", 720, 1280)]
+    public void The_films_words_fit_in_other_languages_and_shapes(string language, int width, int height)
+    {
+        Engine.Phrasebook.Language = language;
+        KelmLocalization.ExecuteOnLanguageChangedEvent();
+        run.Resize(width, height);
+        FillTheAlbum();
+        run.AwaitScene(SceneNames.ALBUM);
+        foreach ((float seconds, string moment) in new[] { (1.5f, "opening"), (11, "full") })
+        {
+            run.StepSeconds(seconds);
+            run.TakePicture().Save($"album-film/{language}-{moment}");
+            Assert.All(Stage.ActiveScene.Roots.SelectMany(root => root.GetAllBelow<Label>()), label =>
+                Assert.False(label.IsClipped, label.Text));
+        }
+    }
+
     [Fact]
     public void An_album_filled_as_the_credits_begin_plays_its_film_when_the_valley_is_back()
     {
