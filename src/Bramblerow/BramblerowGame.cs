@@ -19,6 +19,7 @@ public static class BramblerowGame
             [SceneNames.TITLE] = TitleScene.Build,
             [SceneNames.WORLD] = WorldScene.Build,
             [SceneNames.CREDITS] = CreditsScene.Build,
+            [SceneNames.ALBUM] = AlbumScene.Build,
         },
         FirstScene = SceneNames.STARTUP,
         Resources = [new Template(Bootstrapper.PERSISTENT, Persistent.Build)],

@@ -28,6 +28,9 @@ public sealed class WholeAlbum
         AboutTheValley.WearTheStrawHat,
         AboutTheValley.HoistTheSunFlag,
         AboutTheValley.StandTheFestiveTree,
+
+        // The album, once every other story has given what it gives
+        FullAlbum.FillTheAlbum,
     ];
 
     // The whole main story, since some side stories lie beyond its last gates.
@@ -59,7 +62,8 @@ public sealed class WholeAlbum
     public void CanBePlayedInAnotherOrder()
     {
         using Player player = Player.NewGame();
-        foreach (Action<Player> step in Opening.Concat(SideStories.Reverse()))
+        // The album is filled last in any order: it peels only what the other stories leave missing.
+        foreach (Action<Player> step in Opening.Concat(SideStories.SkipLast(1).Reverse()).Append(SideStories[^1]))
         {
             step(player);
         }

@@ -90,13 +90,14 @@ public static class IntroScene
     }
 
     // On the screen rather than in the set, so that a narrow window does not crop it.
-    private static void Caption(Scenelet set, string key)
+    internal static Scenelet Caption(Scenelet set, string key, string name = "caption")
     {
-        Scenelet canvas = set.Child("caption");
+        Scenelet canvas = set.Child(name);
         canvas.Add(new ScreenCanvas());
         Scenelet strip = canvas.Element("strip", new Vector2(1000, 136), new Vector2(0, 200), Anchors.Bottom);
         strip.Add(new Panel { Colour = Palette.Cream.Light, Outline = Palette.Ink, Corner = 30, Bow = 4 });
         strip.Cover("words", new Vector2(36, 10)).Writes(key, fontSize: 42);
+        return canvas;
     }
 
     private static void Writes(this Scenelet element, string key, float fontSize)

@@ -49,5 +49,6 @@ public static class WorldScene
         ArcheryStory.Build(valley);
         TentStory.Build(valley);
         ValleyLife.Build(valley);
+        AlbumReward.Build(valley);
     }
 }

@@ -12,6 +12,7 @@ public sealed class ContentCheckTests
         DoorCheck.Run(faults);
         ReachCheck.Run(faults);
         IdCheck.Run(faults);
+        AlbumCheck.Run(faults);
         SpriteCheck.Run(faults);
         SoundCheck.Run(faults);
         AnimatorCheck.Run(faults);

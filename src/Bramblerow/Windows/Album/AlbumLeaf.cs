@@ -53,7 +53,7 @@ public sealed record AlbumLeaf(string Heading, Ramp Ramp, Peelable[] Stickers)
     /// <summary>Fills a leaf. Its slots touch, so that a cursor moved by keys is always on one of them.</summary>
     public AlbumStickerUI[] Build(Scenelet leaf)
     {
-        leaf.Tab(Ramp, 36, (0, -66), Anchors.Top).Saying(Heading);
+        leaf.Tab(Ramp, 36, (0, -54), Anchors.Top).Saying(Heading);
 
         int columns = Stickers.Length is > 9 or 7 or 8 ? 4 : 3;
         Peelable[][] rows = [.. Stickers.Chunk(columns)];

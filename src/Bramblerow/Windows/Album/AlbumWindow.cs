@@ -72,7 +72,8 @@ public static class AlbumWindow
     private static UiRect BuildFocusIndicator(Scenelet cover)
     {
         Scenelet indicator = cover.Element("focus");
-        indicator.Element("arrow").Image("Ui/more", (64, 50), (0, -6));
+        // Its tip rests on the slot's rim, clear of the chapter's tab above the first row.
+        indicator.Element("arrow").Image("Ui/more", (64, 50), (0, -20));
         indicator.Add(new Animator { graph = Pointing });
         return indicator.Require<UiRect>();
     }

@@ -10,6 +10,7 @@ public static class SceneNames
     public const string MAIN_MENU = "MainMenu";
     public const string WORLD = "MainMap";
     public const string CREDITS = "Credits";
+    public const string ALBUM = "AnimatedAlbum";
 
     public static bool IsGameplay(string sceneName) => sceneName.Contains("map", StringComparison.OrdinalIgnoreCase);
 }

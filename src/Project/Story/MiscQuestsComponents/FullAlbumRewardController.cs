@@ -25,6 +25,14 @@ public sealed class FullAlbumRewardController : Component
 
     private void PlayReward()
     {
+        // A change already under way, such as the credits, would drop this one and the reward with it. It waits for
+        // that change; if the change leaves this scene, the completion raised by the next load plays the reward.
+        if (Global.SceneController.IsChangingScene)
+        {
+            Scheduler.After(this, 0, PlayReward);
+            return;
+        }
+
         Global.CurrentPlayer.Activate(LOCK_NAME);
         stateKeysController.SetStateKey(cinematicKey);
         SaveManager.Instance.Save();
