@@ -7,6 +7,7 @@ public sealed class WholeAlbum
     [
         // Under the mountain, and the fairies
         Power.RestoreThePower,
+        Sisters.BringTheSistersHome,
 
         // The wood, the lake and the snow
         Ritual.PerformTheRitual,

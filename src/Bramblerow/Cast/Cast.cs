@@ -27,6 +27,9 @@ public static class Cast
     public static readonly Character Rusk = new("rusk", Moves.Rusk, DenStory.Rusk);
 
     // Under the mountain, and the fairies
+    public static readonly Character FairyDew = new("fairy-dew", Moves.Fairy, SistersStory.Dew);
+    public static readonly Character FairyGlow = new("fairy-glow", Moves.Fairy, SistersStory.Glow);
+    public static readonly Character FairyFrost = new("fairy-frost", Moves.Fairy, SistersStory.Frost);
 
     // The wood, the lake and the snow
     public static readonly Character Cat = new("cat", Moves.Cat, RitualStory.Cat);

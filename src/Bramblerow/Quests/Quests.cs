@@ -33,6 +33,10 @@ public static class Quests
 
     // Under the mountain, and the fairies
     public static readonly QuestData Power = Quest("power");
+    public static readonly QuestData Dew = Quest("dew");
+    public static readonly QuestData Glow = Quest("glow");
+    public static readonly QuestData Frost = Quest("frost");
+    public static readonly QuestData Sisters = Quest("sisters");
 
     // The wood, the lake and the snow
     public static readonly QuestData Cat = Quest("cat");

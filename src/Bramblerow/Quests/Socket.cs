@@ -10,7 +10,7 @@ public sealed class Socket
 
     private readonly Scenelet hints;
 
-    public Socket(RoomBuilder room, Scenelet parent, Thing wanted, Spot at, SimpleDialogue owner, string answer)
+    public Socket(RoomBuilder room, Scenelet parent, Peelable wanted, Spot at, SimpleDialogue owner, string answer)
     {
         Root = parent.Child($"{wanted.Name}-socket", at);
         Container = Root.Container("fits", ColliderShape.Circle(Reach), default, wanted);
@@ -18,7 +18,7 @@ public sealed class Socket
         hints = Root.Child("hints");
         Outline = hints.Outline(wanted);
         StickerContainer others = hints.Container(
-            "others", ColliderShape.Circle(Reach), default, [.. Catalogue.All.OfType<Thing>().Except([wanted])]);
+            "others", ColliderShape.Circle(Reach), default, [.. Catalogue.All.OfType<Thing>().Where(thing => thing != wanted)]);
         others.ignoreOtherPhysicElementsToPlaceSticker = false;
         Sequencer answering = hints.Sequence(
             "answer", new DialogueSequenceAction { target = owner, dialogueKey = answer });

@@ -34,6 +34,7 @@ public static class WorldScene
 
         // Under the mountain, and the fairies
         PowerStory.Build(valley);
+        SistersStory.Build(valley);
 
         // The wood, the lake and the snow
         RitualStory.Build(valley);
