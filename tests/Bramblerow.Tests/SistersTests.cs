@@ -37,6 +37,13 @@ public sealed class SistersTests : IDisposable
     [Fact]
     public void Sisters_found_and_brought_home_stay_so_and_their_gifts_survive_a_quit_while_they_are_given()
     {
+        // Until the sisters are home, the tent is a small one, and its ends are curtained off.
+        RoomPlan pitched = player.GoIntoTheTent(Things.Tent);
+        player.WalkTowards(Sisters.LeftEnd);
+        Assert.True(player.Position.X > Tent.Partitions[0].X, "Tolvi walked through the small tent's curtain.");
+        player.Look("sisters/00-the-small-tent");
+        player.GoTo(pitched);
+
         player.RestoreThePower();
         player.WakeDew();
         player.LightGlowsLamp();
@@ -63,13 +70,17 @@ public sealed class SistersTests : IDisposable
 
         // Left while the sisters give their gifts, the game comes back to the last save, from before the homecoming.
         player.QuitAndReturn();
+
+        // The tent grows on the sheet as well as anywhere.
+        player.Fetch(Things.Tent);
         player.BringHome(Cast.FairyGlow, Cast.FairyFrost);
         player.Completes(Quests.Sisters);
         player.QuitAndReturn();
         Assert.True(Hub.StickerSheetsController.Scenelet.Require<StateKeysController>()
             .HasStateKey(StickerSheetsController.UPGRADE_KEY), "The sheet did not grow.");
         Assert.Empty(Sight.All(Things.Tent));
-        Assert.Single(Sight.All(Things.BigTent));
+        Stickable tent = Sight.All(Things.BigTent).Single();
+        Assert.True(Sight.IsOnSheet(tent) && tent.IsInStickerMode, "The larger tent does not lie flat on the sheet.");
         Assert.True(Achievements.IsUnlock(Achievement.bmrw_vasheen_sisters), "The sisters are not in the achievements.");
         player.WalkAboutTheLargerTent();
     }

@@ -7,6 +7,8 @@ public sealed class WholeAlbum
     [
         // Under the mountain, and the fairies
         Power.RestoreThePower,
+
+        // The fairies' street lamp needs the power back; in another order, their walk restores it first.
         Sisters.BringTheSistersHome,
 
         // The wood, the lake and the snow

@@ -16,7 +16,7 @@ public static class FairyFountain
     private static readonly Character[] Sisters = [Cast.FairyDew, Cast.FairyGlow, Cast.FairyFrost];
 
     // On the rim, from the fountain's foot: left and right of the spout, and behind it.
-    private static readonly Vector2[] Places = [new(-2.8f, 0.1f), new(0.2f, 1.5f), new(2.9f, 0.2f)];
+    private static readonly Vector2[] Places = [new(-3.5f, 0.2f), new(0.2f, 1.9f), new(3.6f, 0.3f)];
 
     // The glimmer flies a little above the sister's head.
     private static readonly Vector2 Glimmer = new(0, 2.4f);
@@ -32,15 +32,15 @@ public static class FairyFountain
     {
         Scenelet fountain = glade.Root.Child("fountain", FairyGlade.Fountain);
         fountain.Picture("Story/fairy-fountain");
-        fountain.Shadow(6.4f);
-        fountain.Wall("basin", ColliderShape.Capsule(5.6f, 1.8f), (0, 0.5f));
+        fountain.Shadow(8);
+        fountain.Wall("basin", ColliderShape.Capsule(7, 2.2f), (0, 0.6f));
         SimpleDialogue speaker = fountain
-            .Notice("fountain", "fountain-empty", ColliderShape.Box(5.6f, 4.6f), (0, 2.1f)).Scenelet
+            .Notice("fountain", "fountain-empty", ColliderShape.Box(7, 5.8f), (0, 2.6f)).Scenelet
             .Require<SimpleDialogue>();
 
         // This key set holds one key for each sister who is home, and nothing else, for the fountain counts them.
         StateKeysController homecomings = fountain.Child("homecomings").SavedKeys("keys/fairy-glade/fountain");
-        StickerContainer basin = homecomings.Scenelet.Container("basin", ColliderShape.Box(7.4f, 3.8f), (0, 0.7f), Sisters);
+        StickerContainer basin = homecomings.Scenelet.Container("basin", ColliderShape.Box(9, 4.4f), (0, 0.9f), Sisters);
         basin.Scenelet.Add(new StickerContainerStateKeysController { stickerContainer = basin });
         fountain.Add(new FairyFountainController
         {

@@ -37,6 +37,9 @@ public static class Quests
     public static readonly QuestData Glow = Quest("glow");
     public static readonly QuestData Frost = Quest("frost");
     public static readonly QuestData Sisters = Quest("sisters");
+    public static readonly QuestData DewHome = Quest("dew-home", Sisters.Name);
+    public static readonly QuestData GlowHome = Quest("glow-home", Sisters.Name);
+    public static readonly QuestData FrostHome = Quest("frost-home", Sisters.Name);
 
     // The wood, the lake and the snow
     public static readonly QuestData Cat = Quest("cat");

@@ -17,7 +17,7 @@ public static class SistersStory
 
     // Where each sister appears, beside her hiding place and clear of it.
     private static readonly Vector2 OutOfTheBud = new(-1.6f, -0.8f);
-    private static readonly Vector2 UnderTheLamp = new(-2.4f, -1);
+    private static readonly Vector2 UnderTheLamp = new(1.6f, -1.6f);
     private static readonly Vector2 BesideTheSnowman = new(-2.2f, -0.8f);
 
     // The bulb, from the lamp post's foot, where the glint shows.
@@ -31,19 +31,19 @@ public static class SistersStory
         BuildBud(valley, valley[Rooms.Orchard]);
         BuildLamp(valley, valley[Rooms.VillageGreen]);
         BuildSnowman(valley, valley[Rooms.Snowfield]);
-        foreach (QuestData found in (QuestData[])[Quests.Dew, Quests.Glow, Quests.Frost])
+        foreach (QuestData quest in (QuestData[])[Quests.Dew, Quests.Glow, Quests.Frost, Quests.Sisters])
         {
-            valley.Stories.Add(new SimpleQuest { quest = found });
+            valley.Stories.Add(new SimpleQuest { quest = quest });
         }
 
         FairyFountain.Build(valley, valley[Rooms.FairyGlade]);
     }
 
-    public static void Dew(CharacterBuilder dew) => Sister(dew, "fairy-dew");
+    public static void Dew(CharacterBuilder dew) => Sister(dew, "fairy-dew", Quests.DewHome);
 
-    public static void Glow(CharacterBuilder glow) => Sister(glow, "fairy-glow");
+    public static void Glow(CharacterBuilder glow) => Sister(glow, "fairy-glow", Quests.GlowHome);
 
-    public static void Frost(CharacterBuilder frost) => Sister(frost, "fairy-frost");
+    public static void Frost(CharacterBuilder frost) => Sister(frost, "fairy-frost", Quests.FrostHome);
 
     /// <summary>Keeps the sun's warmth about it wherever it stands, for the sister inside.</summary>
     public static void Snowman(StickerBuilder snowman)
@@ -55,10 +55,10 @@ public static class SistersStory
         sunlit.onMixedEffectsCompleted.Add(() => Global.Quests.SetKey(Quests.Frost.Name));
     }
 
-    // Each wants to go home, under a quest mark, until all three are.
-    private static void Sister(CharacterBuilder sister, string name)
+    // Each wants to go home, under a quest mark of her own, until all three are.
+    private static void Sister(CharacterBuilder sister, string name, QuestData home)
     {
-        sister.Says($"{name}-homesick").Until(Quests.Sisters);
+        sister.Says($"{name}-homesick").Until(home);
         sister.Says($"{name}-home");
         sister.SaysIn(WeatherType.Rainy, $"{name}-rain");
     }

@@ -28,6 +28,7 @@ public static class TentStory
         Exit flap = Rooms.Tent.Landscape.Exits.Single();
         inside.Root.Doorway(Door(Inside, to: WayOut), flap);
         BuildEnds(inside);
+        MapsLookFor(Things.Tent);
     }
 
     /// <summary>Walked into by its flap, wherever it stands; it grows into the larger tent.</summary>
@@ -73,7 +74,19 @@ public static class TentStory
 
             room.leftDoor.IsActive = true;
             room.rightDoor.IsActive = true;
+            MapsLookFor(Things.BigTent);
         });
+    }
+
+    // The map shows Tolvi inside the tent, and its finder points, by wherever the tent stands. They outlive the world
+    // scene, so a game that begins afresh sets them back to the small tent.
+    private static void MapsLookFor(Thing tent)
+    {
+        Global.MapUiController.tentStickerDefinition = tent;
+        foreach (StickerFinder finder in Stage.FindAll<StickerFinder>())
+        {
+            finder.tentStickerDefinition = tent;
+        }
     }
 
     private static Scenelet DrawnCurtain(Scenelet ends, Vector2 at, int side)

@@ -17,10 +17,10 @@ public static class Sisters
     // Above the snowman, near enough for it to feel the sun.
     private static readonly Vector2 SunSpot = Snowfield.Snowman + new Vector2(-3, 3);
 
-    private static readonly Vector2 FountainNotice = FairyGlade.Fountain + new Vector2(0, 2.1f);
+    private static readonly Vector2 FountainNotice = FairyGlade.Fountain + new Vector2(0, 2.6f);
 
-    // Well into the tent's left end, behind where its curtain hung.
-    private static readonly Vector2 LeftEnd = new(-12, -2.4f);
+    /// <summary>Well into the tent's left end, behind where its curtain hangs while the tent is a small one.</summary>
+    public static readonly Vector2 LeftEnd = new(-12, -2.4f);
 
     private static bool IsSheetUpgraded => Hub.StickerSheetsController.Scenelet.Require<StateKeysController>()
         .HasStateKey(StickerSheetsController.UPGRADE_KEY);
@@ -28,8 +28,11 @@ public static class Sisters
     private static PlayerController Hub => Global.CurrentPlayer;
 
     // The fountain shows her outline until she has been home.
-    private static bool IsHome(Character sister) => !Stage.FindAll<SpriteRenderer>()
-        .Exists(picture => picture.sprite == sister.Picture.Outline && picture.Scenelet.IsActiveInScene);
+    private static bool IsHome(Character sister) => OutlineOf(sister) is null;
+
+    private static SpriteRenderer? OutlineOf(Character sister) => Stage.FindAll<Room>()
+        .Single(room => Sight.PlanOf(room) == Rooms.FairyGlade).Scenelet.GetAllBelow<SpriteRenderer>()
+        .Find(picture => picture.sprite == sister.Picture.Outline && picture.Scenelet.IsActiveInScene);
 
     public static void BringTheSistersHome(this Player player)
     {
@@ -76,6 +79,9 @@ public static class Sisters
             return;
         }
 
+        // The lamp lights only once the power is back, which a different order of play may not have seen to yet.
+        player.RestoreThePower();
+
         player.GoTo(Rooms.VillageGreen).Use(VillageGreen.StreetLamp + new Vector2(-0.4f, 1.7f));
         player.Look("sisters/04-the-lamp-by-day");
         player.Carry(Things.Moon, Rooms.VillageGreen, MoonSpot, within: 3);
@@ -107,20 +113,29 @@ public static class Sisters
     {
         foreach (Character sister in sisters.Where(sister => !IsHome(sister)))
         {
-            player.Carry(sister, Rooms.FairyGlade, Pass.OutlineOf(sister), within: 0.5f);
+            Vector2 outline = OutlineOf(sister).OrMissing().Transform.Position - Rooms.FairyGlade.Centre;
+            player.Carry(sister, Rooms.FairyGlade, outline, within: 0.5f);
         }
     }
 
     /// <summary>Goes into the larger tent wherever it stands, and walks into one of its ends.</summary>
     public static void WalkAboutTheLargerTent(this Player player)
     {
-        Stickable tent = player.Visit(Things.BigTent);
-        RoomPlan pitched = player.Here;
-        player.GoThrough(tent.WorldObject.GetAllBelow<BaseDoor>().First());
-        Assert.Equal(Rooms.Tent, player.Here);
+        RoomPlan pitched = player.GoIntoTheTent(Things.BigTent);
         player.WalkTo(LeftEnd);
         Assert.True(player.Position.X < Tent.Partitions[0].X, "Tolvi could not walk into the tent's left end.");
         player.Look("sisters/09-the-larger-tent");
         player.GoTo(pitched);
+    }
+
+    /// <summary>Walks into the tent of this kind wherever it stands, pitching it first if it lies on the sheet.</summary>
+    /// <returns>Where it is pitched.</returns>
+    public static RoomPlan GoIntoTheTent(this Player player, Thing kind)
+    {
+        Stickable tent = player.Visit(kind);
+        RoomPlan pitched = player.Here;
+        player.GoThrough(tent.WorldObject.GetAllBelow<BaseDoor>().First());
+        Assert.Equal(Rooms.Tent, player.Here);
+        return pitched;
     }
 }

@@ -13,7 +13,7 @@ public static class Orchard
     public static readonly Vector2 CatLure = new(-8.4f, -5.2f);
 
     /// <summary>A bud that has never opened, for want of water.</summary>
-    public static readonly Vector2 Bud = new(5.6f, -4.4f);
+    public static readonly Vector2 Bud = new(10.8f, 0.2f);
 
     public static Landscape Landscape { get; } = new Landscape(nameof(Orchard), Turf.Lush, heart: (1.4f, -1.6f))
         .Exit(Side.West, -1).Exit(Side.South, 2).Exit(Side.East, -3)
