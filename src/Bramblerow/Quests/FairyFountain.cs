@@ -15,8 +15,8 @@ public static class FairyFountain
 
     private static readonly Character[] Sisters = [Cast.FairyDew, Cast.FairyGlow, Cast.FairyFrost];
 
-    // On the rim, from the fountain's foot: left and right of the spout, and behind it.
-    private static readonly Vector2[] Places = [new(-3.5f, 0.2f), new(0.2f, 1.9f), new(3.6f, 0.3f)];
+    // Round the basin, from the fountain's foot: at its left, before it and at its right.
+    private static readonly Vector2[] Places = [new(-4.4f, -0.3f), new(0.3f, -1.5f), new(4.5f, -0.2f)];
 
     // The glimmer flies a little above the sister's head.
     private static readonly Vector2 Glimmer = new(0, 2.4f);

@@ -43,6 +43,9 @@ public static class Sisters
         player.LightGlowsLamp();
         player.ThawTheSnowman();
         player.BringHome(All);
+        player.WaitUntil(() => IsSheetUpgraded, "the sheet to grow");
+        player.Run.StepSeconds(0.6f);
+        player.Look("sisters/07-a-larger-sheet");
         player.Completes(Quests.Sisters);
         player.WaitUntil(() => IsSheetUpgraded && Sight.All(Things.BigTent).Count > 0, "the sisters' gifts");
         player.Settle();
