@@ -38,11 +38,11 @@ public sealed class SistersTests : IDisposable
     public void Sisters_found_and_brought_home_stay_so_and_their_gifts_survive_a_quit_while_they_are_given()
     {
         // Until the sisters are home, the tent is a small one, and its ends are curtained off.
-        RoomPlan pitched = player.GoIntoTheTent(Things.Tent);
+        RoomPlan camp = player.GoIntoTheTent(Things.Tent);
         player.WalkTowards(Sisters.LeftEnd);
         Assert.True(player.Position.X > Tent.Partitions[0].X, "Tolvi walked through the small tent's curtain.");
         player.Look("sisters/00-the-small-tent");
-        player.GoTo(pitched);
+        player.GoTo(camp);
 
         player.RestoreThePower();
         player.WakeDew();
@@ -82,8 +82,18 @@ public sealed class SistersTests : IDisposable
         Stickable tent = Sight.All(Things.BigTent).Single();
         Assert.True(Sight.IsOnSheet(tent) && tent.IsInStickerMode, "The larger tent does not lie flat on the sheet.");
         Assert.True(Achievements.IsUnlock(Achievement.bmrw_vasheen_sisters), "The sisters are not in the achievements.");
+
+        // From inside the larger tent, the map shows Tolvi where it is pitched.
+        RoomPlan pitched = player.GoIntoTheTent(Things.BigTent);
+        player.Run.Keys(Key.M);
+        Assert.Equal([pitched.Code], PlayerMarks());
+        player.Run.Keys(Key.Escape);
+        player.Settle();
         player.WalkAboutTheLargerTent();
     }
 
     private static PlayerController Hub => Global.CurrentPlayer;
+
+    private static string[] PlayerMarks() =>
+        [.. Stage.FindAll<MapImage>().FindAll(tile => tile.playerIconImage.Scenelet.IsActive).Select(tile => tile.Code)];
 }
