@@ -45,7 +45,7 @@ public static class SistersStory
 
     public static void Frost(CharacterBuilder frost) => Sister(frost, "fairy-frost", Quests.FrostHome);
 
-    /// <summary>Keeps the sun's warmth about it wherever it stands, for the sister inside.</summary>
+    /// <summary>Feels the sun wherever it stands, and thaws enough to let the sister inside out.</summary>
     public static void Snowman(StickerBuilder snowman)
     {
         MixedEffectsEvent sunlit = snowman.World.Area("sunlit", Warmth).Scenelet.Add(new MixedEffectsEvent

@@ -15,6 +15,9 @@ public static class TentStory
     // A curtain runs the whole depth of the groundsheet, and is drawn from its front edge.
     private const float CurtainDepth = 13;
 
+    // Wider than the drape, so that Tolvi stops beside it rather than half behind it.
+    private const float CurtainReach = 2.2f;
+
     private static readonly DynamicDoorId Entrance = DynamicDoorId.Named("door/tent/entrance");
     private static readonly DynamicDoorId WayOut = DynamicDoorId.Named("door/tent/way-out");
     private static readonly DynamicDoorId Inside = DynamicDoorId.Named("door/tent/inside");
@@ -93,7 +96,7 @@ public static class TentStory
     {
         Scenelet curtain = ends.Child($"curtain-{side}", at);
         curtain.Picture("Story/tent-curtain", CurtainFoot);
-        curtain.Wall("canvas", ColliderShape.Box(0.8f, CurtainDepth));
+        curtain.Wall("canvas", ColliderShape.Box(CurtainReach, CurtainDepth));
         return curtain;
     }
 
