@@ -11,6 +11,9 @@ public sealed class WholeAlbum
         // Under the mountain, and the fairies
         Power.RestoreThePower,
 
+        // The fairies' street lamp needs the power back; in another order, their walk restores it first.
+        Sisters.BringTheSistersHome,
+
         // The moles' brotherhood, in the hall that the Giant opens
         Brotherhood.UniteTheBrotherhood,
 

@@ -32,6 +32,9 @@ public static class Cast
     public static readonly Character Ladle = new("mole-3", Moves.Mole, BrotherhoodStory.Ladle);
     public static readonly Character Yore = new("mole-4", Moves.Mole, BrotherhoodStory.Yore);
     public static readonly Character Titch = new("mole-5", Moves.Mole, BrotherhoodStory.Titch);
+    public static readonly Character FairyDew = new("fairy-dew", Moves.Fairy, SistersStory.Dew);
+    public static readonly Character FairyGlow = new("fairy-glow", Moves.Fairy, SistersStory.Glow);
+    public static readonly Character FairyFrost = new("fairy-frost", Moves.Fairy, SistersStory.Frost);
 
     // The wood, the lake and the snow
     public static readonly Character Cat = new("cat", Moves.Cat, RitualStory.Cat);

@@ -38,6 +38,13 @@ public static class Quests
 
     // Under the mountain, and the fairies
     public static readonly QuestData Power = Quest("power");
+    public static readonly QuestData Dew = Quest("dew");
+    public static readonly QuestData Glow = Quest("glow");
+    public static readonly QuestData Frost = Quest("frost");
+    public static readonly QuestData Sisters = Quest("sisters");
+    public static readonly QuestData DewHome = Quest("dew-home", Sisters.Name);
+    public static readonly QuestData GlowHome = Quest("glow-home", Sisters.Name);
+    public static readonly QuestData FrostHome = Quest("frost-home", Sisters.Name);
 
     // The moles' brotherhood, each brother's part in it, and their statue shown the sun and the moon
     public static readonly QuestData Brotherhood = Quest("brotherhood");

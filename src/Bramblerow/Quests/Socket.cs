@@ -10,7 +10,7 @@ public sealed class Socket
 
     private readonly Scenelet hints;
 
-    public Socket(RoomBuilder room, Scenelet parent, Thing wanted, Spot at, SimpleDialogue owner, string answer)
+    public Socket(RoomBuilder room, Scenelet parent, Peelable wanted, Spot at, SimpleDialogue owner, string answer)
         : this(room, parent, [wanted], at, owner, answer)
     {
     }

@@ -38,6 +38,7 @@ public static class WorldScene
         // Under the mountain, and the fairies
         PowerStory.Build(valley);
         BrotherhoodStory.Build(valley);
+        SistersStory.Build(valley);
 
         // The wood, the lake and the snow
         RitualStory.Build(valley);

@@ -71,6 +71,7 @@ public static class Things
     public static readonly Thing Lantern = new("lantern") { Does = SkyStickers.Lantern };
     public static readonly Thing Campfire = new("campfire", Stance.Solid) { Does = SkyStickers.Campfire };
     public static readonly Thing Tent = new("tent", Stance.Solid) { Does = TentStory.Tent };
+    public static readonly Thing BigTent = new("big-tent", Stance.Solid) { Does = TentStory.BigTent };
     public static readonly Thing Signpost = new("signpost");
 
     // Sky and weather
@@ -90,7 +91,7 @@ public static class Things
     public static readonly Thing Tooth = new("tooth");
     public static readonly Thing StoneFeet = new("stone-feet", Stance.Solid);
     public static readonly Thing Egg = new("egg");
-    public static readonly Thing Snowman = new("snowman", Stance.Solid);
+    public static readonly Thing Snowman = new("snowman", Stance.Solid) { Does = SistersStory.Snowman };
     public static readonly Thing Statue = new("statue", Stance.Solid) { Does = BrotherhoodShrine.Statue };
 
     // The beacon

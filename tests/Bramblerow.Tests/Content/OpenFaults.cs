@@ -8,9 +8,7 @@ internal static class OpenFaults
 {
     public static readonly string[] All =
     [
-        // Album slots whose stickers come with stories still to be told: the fairy's snowman, and the racket and
-        // prizes of tennis.
-        "Nothing gives the snowman that the album has a slot for.",
+        // Album slots whose stickers come with a story still to be told: the racket and prizes of tennis.
         "Nothing gives the racket that the album has a slot for.",
         "Nothing gives the tennis-visor that the album has a slot for.",
         "Nothing gives the tennis-jumper that the album has a slot for.",

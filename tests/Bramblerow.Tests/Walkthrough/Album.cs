@@ -15,7 +15,6 @@ public static class FullAlbum
     // Given by stories that are not in the valley yet. Each is struck off as its story comes.
     private static readonly Achievement[] StillToCome =
     [
-        Achievement.bmrw_vasheen_sisters,
         Achievement.bmrw_trophy_tennis,
     ];
 

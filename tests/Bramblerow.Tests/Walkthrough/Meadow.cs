@@ -39,9 +39,11 @@ public static class Meadow
     /// <summary>Carries the tent to the landing, pitches it, walks in and out again.</summary>
     public static void PitchTheTent(this Player player)
     {
-        player.Carry(Things.Tent, Rooms.FerryLanding, (6, 1), within: 4);
+        // The fairies may have given Tolvi the larger tent already.
+        Peelable kind = Sight.All(Things.BigTent).Count > 0 ? Things.BigTent : Things.Tent;
+        player.Carry(kind, Rooms.FerryLanding, (6, 1), within: 4);
         player.Look("tent/01-pitched");
-        Stickable tent = Sight.All(Things.Tent).Single();
+        Stickable tent = Sight.All(kind).Single();
         BaseDoor flap = tent.WorldObject.GetAllBelow<BaseDoor>().First();
         player.GoThrough(flap);
         Assert.Equal(Rooms.Tent, player.Here);

@@ -35,7 +35,7 @@ public static class Pass
         Stage.FindAll<RockDamage>().FindAll(heap => heap.Scenelet.IsActiveInScene);
 
     /// <summary>Where the outline of this thing shows in the room, as a player sees it.</summary>
-    public static Vector2 OutlineOf(Thing thing) => Stage.FindAll<SpriteRenderer>()
+    public static Vector2 OutlineOf(Peelable thing) => Stage.FindAll<SpriteRenderer>()
         .Find(picture => picture.sprite == thing.Picture.Outline && picture.Scenelet.IsActiveInScene)
         .OrMissing().Transform.Position - Sight.PlanOf(Room.Current.OrMissing()).Centre;
 }

@@ -11,6 +11,12 @@ public static class Power
 
     public static void RestoreThePower(this Player player)
     {
+        // The fairies' lamp may have called for it already.
+        if (IsPowerOn)
+        {
+            return;
+        }
+
         player.TalkTo(Cast.Brock);
         player.GoTo(Rooms.OldMine).Look("power/01-cracked-wall");
         player.Trade(Things.Coal, Things.PineCone);

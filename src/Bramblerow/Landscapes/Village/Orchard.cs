@@ -12,6 +12,9 @@ public static class Orchard
     public static readonly Vector2 CatHedge = new(-11.6f, -5.4f);
     public static readonly Vector2 CatLure = new(-8.4f, -5.2f);
 
+    /// <summary>A bud that has never opened, for want of water.</summary>
+    public static readonly Vector2 Bud = new(10.8f, 0.2f);
+
     public static Landscape Landscape { get; } = new Landscape(nameof(Orchard), Turf.Lush, heart: (1.4f, -1.6f))
         .Exit(Side.West, -1).Exit(Side.South, 2).Exit(Side.East, -3)
         .Rise(Turf.Meadow, (-13, 4), (-8, 8), (8, 8), (13.4f, 4), (8, 0), (0, -0.4f), (-8, 0))

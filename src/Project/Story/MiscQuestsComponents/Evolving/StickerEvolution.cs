@@ -3,7 +3,7 @@ namespace Project.MiscQuestsComponents;
 /// <summary>Turns one sticker into another.</summary>
 internal static class StickerEvolution
 {
-    /// <summary>Destroys a placed sticker for good and stands a new one where it lay.</summary>
+    /// <summary>Destroys a placed sticker for good and stands a new one where it lay; on the sheet it lies flat.</summary>
     public static Stickable EvolveInto(this Stickable sticker, StickerDefinition definition)
     {
         ILocation location = sticker.CurrentLocation
@@ -15,7 +15,7 @@ internal static class StickerEvolution
             location,
             sticker.Transform.LocalPosition,
             state: 0,
-            setAsStickerMode: false,
+            setAsStickerMode: location is StickerSheet,
             isWorldPosition: false,
             stickAnimation: false);
         return evolved;
