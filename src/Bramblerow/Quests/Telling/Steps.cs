@@ -3,8 +3,10 @@ namespace Bramblerow;
 /// <summary>The steps that most sequences are made of, so that a sequence reads like a script.</summary>
 public static class Steps
 {
-    public static SequenceAction Say(Stickable speaker, string text) =>
-        new DialogueSequenceAction { target = speaker.worldObject.Require<BaseDialogue>(), dialogueKey = text };
+    public static SequenceAction Say(Stickable speaker, string text) => Say(speaker.worldObject.Require<BaseDialogue>(), text);
+
+    public static SequenceAction Say(BaseDialogue speaker, string text) =>
+        new DialogueSequenceAction { target = speaker, dialogueKey = text };
 
     public static SequenceAction Pause(float seconds) => new WaitForSecondsSequenceAction { seconds = seconds };
 
