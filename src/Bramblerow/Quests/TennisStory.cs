@@ -130,7 +130,8 @@ public static class TennisStory
         return tracker;
     }
 
-    // The basket of balls on Tolvi's side serves, while Rusk is at his place and no rally is on.
+    // The basket of balls on Tolvi's side serves, while Rusk is at his place and no rally is on. Without him it says
+    // what it waits for.
     private static void BuildBasket(
         RoomBuilder lawn,
         StickerContainerTracker spot,
@@ -143,10 +144,17 @@ public static class TennisStory
         basket.Picture("Story/ball-basket");
         basket.Shadow(1.4f);
         basket.Wall("basket", ColliderShape.Circle(0.5f), (0, 0.3f));
+        var alone = basket.Add(new SimpleDialogue { nameKey = "ball-basket", key = "ball-basket-alone" });
         basket.Handle("serve", (0, 0.8f), () =>
         {
             Audios.Play(Audios.Click);
-            if (spot.CurrentStickers.Length == 0 || controller.allElements.IsActive)
+            if (spot.CurrentStickers.Length == 0)
+            {
+                alone.OpenCurrentDialogue();
+                return;
+            }
+
+            if (controller.allElements.IsActive)
             {
                 return;
             }

@@ -9,7 +9,7 @@ public static class TennisLawn
     /// <summary>Rusk's place, behind his baseline.</summary>
     public static readonly Vector2 Keeper = new(10.8f, -1.2f);
 
-    public static readonly Vector2 Basket = new(-14.6f, -6.8f);
+    public static readonly Vector2 Basket = new(-14.2f, -2.4f);
     public static readonly Vector2 Racket = new(-11.6f, -7.8f);
     public static readonly Vector2 Prize = new(12, -4.8f);
     public static readonly Vector2 Bench = new(6.2f, 5);
