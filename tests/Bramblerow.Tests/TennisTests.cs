@@ -85,12 +85,15 @@ public sealed class TennisTests
     private sealed class Umpire
     {
         private readonly Queue<Vector2> path = new();
+        private int returns;
+        private (Vector2 From, int Frames)? lastReturn;
 
         public int MostReturns { get; private set; }
 
         public void Watch()
         {
             MostReturns = Math.Max(MostReturns, Controller.CurrentPoints);
+            SeeReturnsAway();
             Body body = Ball.Scenelet.Require<Body>();
             if (body.IsKinematic)
             {
@@ -106,6 +109,28 @@ public sealed class TennisTests
                 path.Dequeue();
                 float travelled = path.Zip(path.Skip(1), Vector2.Distance).Sum();
                 Assert.True(travelled >= LeastTravel, $"The ball stuck at {Ball.Position}.");
+            }
+        }
+
+        // A ball that Tolvi has returned goes off towards Rusk, and is not turned back into the racket it has just left.
+        private void SeeReturnsAway()
+        {
+            if (Controller.CurrentPoints > returns)
+            {
+                lastReturn = (Ball.Position, 0);
+            }
+
+            returns = Controller.CurrentPoints;
+            if (lastReturn is not { } hit)
+            {
+                return;
+            }
+
+            lastReturn = hit with { Frames = hit.Frames + 1 };
+            if (hit.Frames == FramesToTravel)
+            {
+                Assert.True(Ball.Position.X > hit.From.X, $"A return at {hit.From} was turned back to {Ball.Position}.");
+                lastReturn = null;
             }
         }
 
