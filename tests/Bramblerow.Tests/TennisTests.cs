@@ -47,7 +47,7 @@ public sealed class TennisTests
         Stickable rusk = Sight.All(Cast.Rusk).Single();
         Assert.True(IsDressed(rusk), "Rusk is not in his visor on the court.");
 
-        player.Use(Stage.FindAll<SimpleInteractable>().Single(handle => handle.Scenelet.Name == "serve").Transform.Position - player.Here.Centre);
+        player.Serve();
         player.Run.StepSeconds(2);
         int heard = player.Heard.Count;
         player.Pocket(rusk);
@@ -112,7 +112,7 @@ public sealed class TennisTests
             }
         }
 
-        // A ball that Tolvi has returned goes off towards Rusk, and is not turned back into the racket it has just left.
+        // A ball that Tolvi has returned goes off towards Rusk, not back into the racket that it has just left.
         private void SeeReturnsAway()
         {
             if (Controller.CurrentPoints > returns)
@@ -129,7 +129,8 @@ public sealed class TennisTests
             lastReturn = hit with { Frames = hit.Frames + 1 };
             if (hit.Frames == FramesToTravel)
             {
-                Assert.True(Ball.Position.X > hit.From.X, $"A return at {hit.From} was turned back to {Ball.Position}.");
+                Vector2 now = Ball.Position;
+                Assert.True(now.X > hit.From.X, $"A return at {hit.From} was turned back to {now}.");
                 lastReturn = null;
             }
         }

@@ -23,7 +23,10 @@ public sealed class CourtDress : Component
         Sprite visor = Drawings.Named($"Wearables/{Things.TennisVisor.Name}");
         return new CourtDress
         {
-            visors = [.. Sides.Select(side => Piece(puppet.Part(side, "head"), "visor", visor.Group($"{side}-hat").Whole))],
+            visors =
+            [
+                .. Sides.Select(side => Piece(puppet.Part(side, "head"), "visor", visor.Group($"{side}-hat").Whole)),
+            ],
             rackets = [.. Sides.Select(side => Racket(puppet.Part(side, "handRight")))],
         };
     }

@@ -13,7 +13,8 @@ public static class TennisCourt
     private const float WallThickness = 1;
     private const float BallRadius = 0.3f;
 
-    // From the middle of the court. Tolvi serves from his side, and Rusk's racket lands a little either side of his line.
+    // From the middle of the court. Tolvi serves from his side, and Rusk's racket lands a little either side of his
+    // line.
     private static readonly Vector2 Serve = new(-6, 0);
     private static readonly Vector2 RusksLine = new(7, 0);
     private const float RusksReach = 1;
@@ -30,7 +31,8 @@ public static class TennisCourt
 
     public static TennisController Build(Scenelet grounds, Stickable rusksRacket)
     {
-        foreach (Layer other in new[] { Layer.Default, Layers.StickersInWorld, Layers.WorldTriggers, Layers.Sheet, Layers.Narrows })
+        Layer[] others = [Layer.Default, Layers.StickersInWorld, Layers.WorldTriggers, Layers.Sheet, Layers.Narrows];
+        foreach (Layer other in others)
         {
             Collisions.KeepApart(Court, other);
         }
@@ -62,7 +64,12 @@ public static class TennisCourt
     {
         ball.Layer = Court;
         ball.Add(new Body());
-        ball.Add(new Collider { Shape = ColliderShape.Circle(BallRadius), Offset = new Vector2(0, 0.18f), BlocksPaths = false });
+        ball.Add(new Collider
+        {
+            Shape = ColliderShape.Circle(BallRadius),
+            Offset = new Vector2(0, 0.18f),
+            BlocksPaths = false,
+        });
         ball.Picture("Scenery/tennis-ball");
         ball.Add(new TennisBall
         {
@@ -78,12 +85,12 @@ public static class TennisCourt
     {
         Vector2 half = TennisLawn.CourtSize / 2;
         float edge = WallThickness / 2;
-        Side(court, "top", new Vector2(0, half.Y + edge), new Vector2(TennisLawn.CourtSize.X + (2 * WallThickness), WallThickness))
-            .Add(new TennisWall());
-        Side(court, "bottom", new Vector2(0, -half.Y - edge), new Vector2(TennisLawn.CourtSize.X + (2 * WallThickness), WallThickness))
-            .Add(new TennisWall());
-        Side(court, "back", new Vector2(half.X + edge, 0), new Vector2(WallThickness, TennisLawn.CourtSize.Y)).Add(new TennisWall());
-        Side(court, "goal", new Vector2(-half.X - edge, 0), new Vector2(WallThickness, TennisLawn.CourtSize.Y)).Add(new TennisGoal());
+        var along = new Vector2(TennisLawn.CourtSize.X + (2 * WallThickness), WallThickness);
+        var across = new Vector2(WallThickness, TennisLawn.CourtSize.Y);
+        Side(court, "top", new Vector2(0, half.Y + edge), along).Add(new TennisWall());
+        Side(court, "bottom", new Vector2(0, -half.Y - edge), along).Add(new TennisWall());
+        Side(court, "back", new Vector2(half.X + edge, 0), across).Add(new TennisWall());
+        Side(court, "goal", new Vector2(-half.X - edge, 0), across).Add(new TennisGoal());
     }
 
     private static Scenelet Side(Scenelet court, string name, Vector2 at, Vector2 size)

@@ -76,7 +76,7 @@ public static class TennisStory
         valley.Awards(Quests.TennisTrophy, Achievement.bmrw_trophy_tennis);
     }
 
-    /// <summary>His chapters once he has owned up: he wants a game, and has prizes for whoever returns his shots.</summary>
+    /// <summary>His chapters once he has owned up: he wants a game, and has a prize for each good rally.</summary>
     public static void Rusk(CharacterBuilder rusk)
     {
         rusk.Says("rusk-tennis").Until(Quests.TennisVisor);
@@ -101,10 +101,12 @@ public static class TennisStory
 
     // His place behind his baseline. The outline shows where he belongs; standing there he dresses for the game, and
     // the first time he says how it goes. What he says on court comes from the place, where his head is.
-    private static StickerContainerTracker BuildRusksSpot(RoomBuilder lawn, StateKeysController keys, out SimpleDialogue voice)
+    private static StickerContainerTracker BuildRusksSpot(
+        RoomBuilder lawn, StateKeysController keys, out SimpleDialogue voice)
     {
         Scenelet place = lawn.Root.Child("rusks-side", TennisLawn.Keeper);
-        voice = place.Child("voice", new Vector2(0, 0.9f)).Add(new SimpleDialogue { nameKey = Cast.Rusk.Name, key = "rusk-on-court" });
+        voice = place.Child("voice", new Vector2(0, 0.9f))
+            .Add(new SimpleDialogue { nameKey = Cast.Rusk.Name, key = "rusk-on-court" });
         Scenelet outline = place.Outline(Cast.Rusk).Scenelet;
         StickerContainer spot = place.Container("spot", ColliderShape.Box(2.6f, 2), (0, 0.6f), Cast.Rusk);
         spot.onlyInWorldMode = true;

@@ -114,7 +114,8 @@ public sealed class Returner(float reactionSeconds, float slip, bool foreseesBou
     private static bool IsTolvis(Stickable racket) =>
         racket.worldObject.GetBelow<Racket>(includeInactive: true) is { isPlayerRacket: true };
 
-    private static float Net() => (Side<TennisGoal>(box => box.Max.X) + Stage.FindAll<TennisWall>().Max(wall => Bounds(wall).Min.X)) / 2;
+    private static float Net() =>
+        (Side<TennisGoal>(box => box.Max.X) + Stage.FindAll<TennisWall>().Max(wall => Bounds(wall).Min.X)) / 2;
 
     private static float StandingLine() => Side<TennisGoal>(box => box.Max.X) + InFrontOfGoal;
 

@@ -45,8 +45,7 @@ public static class Tennis
     /// <param name="eachFrame">Whatever else they keep an eye on while the ball is in play.</param>
     public static void PlayARally(this Player player, Returner returner, string picture, Action? eachFrame = null)
     {
-        player.GoTo(Rooms.TennisLawn);
-        player.Use(Basket() - player.Here.Centre);
+        player.Serve();
         player.TakeSheetOut();
         player.Run.StepUntil(() => Board.group.Alpha > 0.99f, "the rally to begin");
         bool isLookedAt = false;
@@ -63,6 +62,13 @@ public static class Tennis
 
         player.Look($"tennis/04-{picture}-over");
         player.Settle();
+    }
+
+    /// <summary>Goes to the basket of balls beside Tolvi's end of the court, and taps it.</summary>
+    public static void Serve(this Player player)
+    {
+        player.GoTo(Rooms.TennisLawn);
+        player.Use(Basket() - player.Here.Centre);
     }
 
     private static void PlayRalliesUntil(this Player player, QuestData prize, Returner returner)

@@ -95,6 +95,7 @@ public sealed class TennisTests : IDisposable
 
         game.Run.StepSeconds(0.9f);
 
-        Assert.True(Vector2.Distance(stopped, court.BallFromServe) < 0.01f, $"The ball rolled on from {stopped} to {court.BallFromServe}.");
+        Vector2 now = court.BallFromServe;
+        Assert.True(Vector2.Distance(stopped, now) < 0.01f, $"The ball rolled on from {stopped} to {now}.");
     }
 }

@@ -2,7 +2,7 @@ using System.Globalization;
 
 namespace Bramblerow;
 
-/// <summary>The returns and the balls left in a rally, at the top of the screen for as long as the rally lasts.</summary>
+/// <summary>The returns and the balls left, at the top of the screen for as long as a rally lasts.</summary>
 public sealed class RallyBoard : Component
 {
     private const float FadeSeconds = 0.25f;
