@@ -26,6 +26,9 @@ public sealed class WholeAlbum
         // Games, and life about the valley
         Meadow.WinEveryArcheryPrize,
         Meadow.PitchTheTent,
+
+        // Tennis with Rusk, who is a sticker once the main story has brought him home
+        Tennis.WinEveryTennisPrize,
         AboutTheValley.MeetTheDog,
         AboutTheValley.SitOnABench,
         AboutTheValley.WearTheStrawHat,

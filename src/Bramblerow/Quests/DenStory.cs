@@ -40,6 +40,7 @@ public static class DenStory
         rusk.World.Add(new DialogueEventListener { keyDialogueToListen = OWNING_UP }).events.OnEndEvent
             .Add(() => Global.Quests.SetKey(Quests.Confession.Name));
         rusk.Says(OWNING_UP).Until(Quests.Confession);
+        TennisStory.Rusk(rusk);
         rusk.Says("rusk-content");
         rusk.SaysIn(WeatherType.Rainy, "rusk-rain");
 

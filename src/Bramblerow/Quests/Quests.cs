@@ -71,6 +71,11 @@ public static class Quests
     public static readonly QuestData ArcheryFlag = Quest("archery-flag");
     public static readonly QuestData ArcheryTrophy = Quest("archery-trophy");
 
+    // Tennis with Rusk, on the lawn
+    public static readonly QuestData TennisVisor = Quest("tennis-visor");
+    public static readonly QuestData TennisJumper = Quest("tennis-jumper");
+    public static readonly QuestData TennisTrophy = Quest("tennis-trophy");
+
     /// <param name="conditions">Left out, its one condition bears its own name.</param>
     private static QuestData Quest(string name, params string[] conditions) => new()
     {

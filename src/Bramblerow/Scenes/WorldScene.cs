@@ -48,6 +48,7 @@ public static class WorldScene
 
         // Games, and life about the valley
         ArcheryStory.Build(valley);
+        TennisStory.Build(valley);
         TentStory.Build(valley);
         ValleyLife.Build(valley);
         AlbumReward.Build(valley);

@@ -61,7 +61,7 @@ public static class Things
     public static readonly Thing Bomb = new("bomb") { Does = PowerStory.Bomb };
     public static readonly Thing Cog = new("cog");
     public static readonly Thing Arrow = new("arrow") { Does = ArcheryStory.Arrow };
-    public static readonly Thing Racket = new("racket");
+    public static readonly Thing Racket = new("racket") { Does = TennisStory.Racket };
 
     // Home and camp
     public static readonly Thing Bed = new("bed", Stance.Solid);

@@ -4,7 +4,7 @@ namespace Bramblerow.Tests;
 public sealed partial class Player
 {
     /// <summary>Starts in the middle of the landing, in a valley that has no stories but what is put there.</summary>
-    public static Player InEmptyValley(Action<Valley>? furnish = null)
+    public static Player InEmptyValley(Action<Valley>? furnish = null, int seed = 1)
     {
         var scenes = new Dictionary<string, Action<Scene>>(BramblerowGame.Definition.Scenes)
         {
@@ -16,7 +16,7 @@ public sealed partial class Player
             },
         };
         var player = new Player(
-            new GameRun(BramblerowGame.Definition with { Scenes = scenes, FirstScene = SceneNames.WORLD }));
+            new GameRun(BramblerowGame.Definition with { Scenes = scenes, FirstScene = SceneNames.WORLD }, seed));
         player.Settle();
         return player;
     }

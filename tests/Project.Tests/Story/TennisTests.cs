@@ -83,4 +83,19 @@ public sealed class TennisTests : IDisposable
 
         Assert.Equal(0, court.TutorialEndings);
     }
+
+    [Fact]
+    public void A_ball_in_the_goal_shrinks_away_where_it_stopped_and_does_not_roll_off_the_court()
+    {
+        bool isInGoal = false;
+        court.Controller.onFinished += _ => isInGoal = true;
+        court.Controller.Activate();
+        game.Run.StepUntil(() => isInGoal, "the ball in the hero's goal", withinSeconds: 20);
+        Vector2 stopped = court.BallFromServe;
+
+        game.Run.StepSeconds(0.9f);
+
+        Vector2 now = court.BallFromServe;
+        Assert.True(Vector2.Distance(stopped, now) < 0.01f, $"The ball rolled on from {stopped} to {now}.");
+    }
 }

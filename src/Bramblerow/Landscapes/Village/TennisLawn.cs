@@ -1,11 +1,16 @@
 namespace Bramblerow;
 
-/// <summary>A striped lawn behind clipped hedges, with its clubhouse.</summary>
+/// <summary>A striped lawn behind clipped hedges, with its clubhouse. Tolvi's end of the court is the west one.</summary>
 public static class TennisLawn
 {
     public static readonly Vector2 Court = new(-2, -1.4f);
     public static readonly Vector2 CourtSize = new(21, 9.6f);
-    public static readonly Vector2 Keeper = new(11, 1.6f);
+
+    /// <summary>Rusk's place, behind his baseline.</summary>
+    public static readonly Vector2 Keeper = new(10.8f, -1.2f);
+
+    public static readonly Vector2 Basket = new(-14.2f, -2.4f);
+    public static readonly Vector2 Racket = new(-11.6f, -7.8f);
     public static readonly Vector2 Prize = new(12, -4.8f);
     public static readonly Vector2 Bench = new(6.2f, 5);
 
@@ -14,6 +19,7 @@ public static class TennisLawn
         .Paths(Turf.Gravel, 2.4f, [(21, -2), (15.6f, -1.8f), (12.6f, 1), (12, 6), (12, 13)], [(13, -1), (8, -1.6f)])
         .Patch(Turf.Clay, Zone.Inside(Box.Around(Court, CourtSize)).Grown(1.2f))
         .Patch(Turf.Mown, Zone.Inside(Box.Around(Court, CourtSize)).Grown(0.3f))
+        .Lay("court-lines", 1, Court).Lay("tennis-net", 1, (Court.X, Court.Y - (CourtSize.Y / 2) - 0.12f))
         .Border(Flora.Birches, 3.4f, Side.North).Border(Flora.Avenue, 2.6f, Side.West, Side.East)
         .Border(Flora.Hedgerow, 2.2f, Side.South)
         .Lay("tennis-ball", 1, (-13.4f, -7.2f), (10.2f, 4), (10.8f, 3.6f), (4.6f, -7.8f))

@@ -49,6 +49,13 @@ public sealed class TennisBall : Component
 
     protected override void OnPhysicsStep()
     {
+        // A ball put out of play shrinks where it stopped: walls do not hold a kinematic body, so rolling on it
+        // would leave the court.
+        if (Body.IsKinematic)
+        {
+            return;
+        }
+
         if (Body.Velocity.LengthSquared() < StalledSquaredSpeed)
         {
             SetNewDirection(lastDirection);
@@ -60,6 +67,14 @@ public sealed class TennisBall : Component
     protected override void OnContact(Contact contact)
     {
         if (ComponentsCacheManager.GetCachedComponent<ITennisBallHittable>(contact.Other.Scenelet) is not { } hittable)
+        {
+            return;
+        }
+
+        // A ball already sent away from a face can still be touching it, or meet it again within the step: bounced
+        // once more, it would turn back into the face, and stick there or go through.
+        bool isLeaving = Vector2.Dot(lastDirection, contact.Normal) >= 0;
+        if (hittable.HitBehaviour == TennisHitBehaviour.Reflect && isLeaving)
         {
             return;
         }

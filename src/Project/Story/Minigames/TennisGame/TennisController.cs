@@ -23,6 +23,9 @@ public sealed class TennisController : MinigameController
     // The next serve or the court's switching off, whichever is due; neither may reach into another match.
     private Routine? pending;
 
+    /// <summary>The balls left to lose in this match.</summary>
+    public int Lives => currentLives;
+
     public TennisBall Ball => field ??= allElements.GetBelow<TennisBall>(includeInactive: true).OrMissing();
 
     private TennisAi Ai => field ??= allElements.GetBelow<TennisAi>(includeInactive: true).OrMissing();
