@@ -21,10 +21,8 @@ public sealed class ContentCheckTests
         HandReachCheck.Run(run, faults);
         ClaimLoggedErrors(run, faults);
 
-        List<string> fresh = faults.Besides(OpenFaults.All);
-        string[] mended = [.. OpenFaults.All.Except(faults.All)];
-        Assert.True(fresh.Count == 0, $"The content has {fresh.Count} faults:\n{string.Join('\n', fresh)}");
-        Assert.True(mended.Length == 0, $"Strike these mended faults off the open ones:\n{string.Join('\n', mended)}");
+        List<string> found = [.. faults.All];
+        Assert.True(found.Count == 0, $"The content has {found.Count} faults:\n{string.Join('\n', found)}");
     }
 
     // What the game logged while it was built is a fault of the content too, and is reported with the others.

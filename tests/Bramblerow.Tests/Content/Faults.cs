@@ -9,9 +9,6 @@ internal sealed class Faults
 
     public IEnumerable<string> All => found.Distinct();
 
-    /// <summary>The faults found that are not among these.</summary>
-    public List<string> Besides(IEnumerable<string> known) => [.. All.Except(known)];
-
     public void Add(string fault) => found.Add(fault);
 
     /// <summary>Adds a fault to each thing that shares its name with another.</summary>

@@ -12,51 +12,19 @@ public static class FullAlbum
     // Nearer than this, walking is as quick as the map.
     private const int FarAway = 3;
 
-    // Given by stories that are not in the valley yet. Each is struck off as its story comes.
-    private static readonly Achievement[] StillToCome =
-    [
-        Achievement.bmrw_trophy_tennis,
-    ];
-
     private static AlbumUI Book => Global.AlbumLoader.AlbumUI;
 
     public static void FillTheAlbum(this Player player)
     {
-        List<Peelable> missing = player.ReadTheAlbum("before");
-        List<Peelable> waiting = [.. missing.Where(IsStillUntold)];
-        foreach (Peelable kind in missing.Except(waiting))
+        foreach (Peelable kind in player.ReadTheAlbum("before"))
         {
             player.PeelOne(kind);
         }
 
-        // Until every story is in the valley the album cannot be filled, and its film waits for them.
-        bool isFull = waiting.Count == 0;
-        if (isFull)
-        {
-            player.WatchTheFilm();
-        }
-        else
-        {
-            bool isAnyAbout = waiting.Exists(kind => Sight.All(kind).Count > 0);
-            Assert.False(isAnyAbout, "A sticker left for a later story is in the valley.");
-            Assert.Equal(waiting, player.ReadTheAlbum("after"));
-            Assert.Equal(SceneNames.WORLD, Stage.ActiveScene.Name);
-        }
-
-        EveryAchievementIsEarned(isAlbumFull: isFull);
-    }
-
-    /// <summary>By now every story has been played, and each has given its achievement.</summary>
-    private static void EveryAchievementIsEarned(bool isAlbumFull)
-    {
+        player.WatchTheFilm();
         foreach (Badge badge in Badge.All)
         {
-            bool isStillToCome = StillToCome.Contains(badge.Achievement);
-            bool isDue = !isStillToCome && (isAlbumFull || badge.Achievement != Achievement.bmrw_sticker_collector);
-            string fault = isStillToCome
-                ? $"Strike {badge.Achievement} off those still to come."
-                : $"{badge.Achievement} is earned: {badge.IsEarned}.";
-            Assert.True(badge.IsEarned == isDue, fault);
+            Assert.True(badge.IsEarned, $"{badge.Achievement} is not earned.");
         }
     }
 
@@ -163,6 +131,4 @@ public static class FullAlbum
         Assert.True(Global.Album.UnlockedStickers.Count == Catalogue.All.Count, "The album lost stickers on the way.");
         player.Look("album/the-valley-again");
     }
-
-    private static bool IsStillUntold(Peelable kind) => OpenFaults.All.Contains(AlbumCheck.NothingGives(kind));
 }
