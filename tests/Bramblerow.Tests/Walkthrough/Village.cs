@@ -90,6 +90,8 @@ public static class Village
         player.Completes(Quests.Concert);
         player.WaitUntil(() => Sight.All(Cast.FenWithViolin).Count > 0, "Fen to take up his violin");
         player.Settle();
+        NPCController fen = Sight.All(Cast.FenWithViolin).Single().WorldObject.GetBelow<NPCController>().OrMissing();
+        Assert.True(fen.Animations.animator.GetBool("IsPlaying"), "Fen holds his violin on the stage without playing it.");
         player.Look("story/04-concert");
     }
 
