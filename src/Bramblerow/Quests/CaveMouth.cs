@@ -26,7 +26,12 @@ public static class CaveMouth
     private static readonly Vector2 Throat = new(0, 1.2f);
     private static readonly Vector2 Ear = new(-4.6f, 1.4f);
     private static readonly Vector2 Gap = new(1.5f, 0.95f);
-    private static readonly Vector2 Brow = new(0, 7.4f);
+    private static readonly Vector2 Brow = new(0, 6.7f);
+
+    // He speaks from under his chin, and a tap anywhere on his face talks to him.
+    private static readonly Vector2 Chin = new(0, -0.2f);
+    private static readonly ColliderShape Face = ColliderShape.Polygon(
+        new Vector2(-4.2f, 3.05f), new Vector2(4.2f, 3.05f), new Vector2(4.2f, 8.45f), new Vector2(-4.2f, 8.45f));
 
     public static void Build(Valley valley)
     {
@@ -41,9 +46,10 @@ public static class CaveMouth
         head.Picture("Story/giant-head").sortingOrder = UnderHead + 1;
         giant.Wall("chin-west", ColliderShape.Capsule(3, 1), (-3.4f, 0.4f));
         giant.Wall("chin-east", ColliderShape.Capsule(3, 1), (3.4f, 0.4f));
-        SimpleDialogue speaker = giant
-            .Notice("giant", "giant-wants", ColliderShape.Box(8.4f, 5.4f), UpperHead + new Vector2(0, 3))
-            .Scenelet.Require<SimpleDialogue>();
+        SimpleDialogue speaker = giant.Notice("giant", "giant-wants", Face, Chin).Scenelet.Require<SimpleDialogue>();
+
+        // His head fills the top of the screen, where a bubble over it would cover his eyes.
+        speaker.hangsBelow = true;
         Scenelet mark = Emotes.Mark(head.Child("wish", Brow - UpperHead), Emotes.Quest);
         mark.IsActive = true;
 

@@ -9,6 +9,7 @@ namespace Bramblerow;
 public static class ConcertStory
 {
     private const string VIOLIN_BACK = "violin-back";
+    private const string CONCERT_HELD = "concert-held";
     private const string PLAYING = "IsPlaying";
 
     /// <summary>How long the stage waits, after the last listener, before Fen takes up his violin.</summary>
@@ -80,7 +81,11 @@ public static class ConcertStory
     private static void BuildStage(Valley valley, RoomBuilder park)
     {
         Scenelet stage = park.Root.Child("stage", Bandstand.Stage);
-        stage.Outline(Cast.Fen);
+        Scenelet mark = stage.Outline(Cast.Fen).Scenelet;
+
+        // Fen with his violin stands wider than Fen without it, and the outline would show round him as he plays.
+        valley.After(Quests.Concert, () => park.Keys.SetStateKey(CONCERT_HELD));
+        park.Keys.When(CONCERT_HELD, () => mark.IsActive = false);
         StickerContainer boards = stage.Container("boards", ColliderShape.Box(3, 1.8f), (0, 0.4f), Cast.Fen);
         boards.checkIfStickerIsInContainerOnEnabled = true;
         Counts(boards, park);

@@ -3,7 +3,7 @@ namespace Bramblerow;
 /// <summary>The second memory: father rises on his cloud above the summit, and points at the beacon burning there.</summary>
 public static class OrchardMemory
 {
-    private const float Ground = -5;
+    private const float Ground = -4.6f;
     private static readonly Vector2 Peak = new(5.2f, -0.6f);
     private static readonly Vector2 CloudTop = new(-3.8f, -1);
 
@@ -25,6 +25,8 @@ public static class OrchardMemory
         AnimationController father = Memories.Figure(ride, "father", (0.2f, 0.5f), Moves.Father);
         ride.Picture("Intro/cloud");
 
+        // Tolvi waves from a knoll in front of the wood, not from its tree tops.
+        set.Picture("Intro/knoll", (-7.6f, Ground), SortingLayer.Backdrop).sortingOrder = 5;
         AnimationController tolvi = Memories.Figure(set, "little-tolvi", (-7.6f, Ground), Moves.LittleTolvi);
         set.Picture("Scenery/long-grass", (-9.4f, Ground - 0.4f), SortingLayer.Overhead);
         Memories.Words(set, "see", "memory_beacon_see");

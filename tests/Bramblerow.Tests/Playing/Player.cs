@@ -30,6 +30,10 @@ public sealed partial class Player(GameRun run) : IDisposable
 
     private static PlayerController Hub => Global.CurrentPlayer;
 
+    // The black that scenes fade through, over the world and under the HUD.
+    private static bool IsUnderFade =>
+        Stage.FindAll<FadeGroup>().Exists(group => group.Scenelet.Name == "fader" && group.Alpha > 0);
+
     /// <summary>Starts the game with no save, and goes through the title to the landing.</summary>
     public static Player NewGame(int seed = 1)
     {
@@ -104,6 +108,11 @@ public sealed partial class Player(GameRun run) : IDisposable
             () =>
             {
                 calmSince = HasControl ? calmSince : Clock.RealNow;
+                if (HasControl && IsUnderFade)
+                {
+                    Fail("was given control back under a fade to black");
+                }
+
                 return Clock.RealNow - calmSince >= CalmSeconds;
             },
             "control to come back");

@@ -90,6 +90,12 @@ public static class Village
         player.Completes(Quests.Concert);
         player.WaitUntil(() => Sight.All(Cast.FenWithViolin).Count > 0, "Fen to take up his violin");
         player.Settle();
+        NPCController fen = Sight.All(Cast.FenWithViolin).Single().WorldObject.GetBelow<NPCController>().OrMissing();
+        Assert.True(fen.Animations.animator.GetBool("IsPlaying"), "Fen holds his violin on the stage without playing it.");
+        Assert.False(
+            Stage.FindAll<SpriteRenderer>().Exists(
+                picture => picture.sprite == Cast.Fen.Picture.Outline && picture.Scenelet.IsActiveInScene),
+            "The outline that showed where Fen goes still shows round him as he plays.");
         player.Look("story/04-concert");
     }
 

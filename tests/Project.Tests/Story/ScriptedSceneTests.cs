@@ -9,6 +9,8 @@ public sealed class ScriptedSceneTests
     // Long enough for the longest scene, skipped at the last moment, and for its music and fades to die away.
     private const float SceneSeconds = 40;
 
+    private const float SkipHoldSeconds = 1.1f;
+
     public static TheoryData<string> Scenes => [.. TestScenes.Names];
 
     [Theory]
@@ -20,6 +22,33 @@ public sealed class ScriptedSceneTests
         foreach (float moment in Moments)
         {
             Assert.Equal((moment, playedOut), (moment, Ending(scene, skipAt: moment)));
+        }
+    }
+
+    [Theory]
+    [MemberData(nameof(Scenes))]
+    public void Control_comes_back_only_once_the_screen_has_cleared(string scene)
+    {
+        foreach (float? skipAt in new float?[] { null, 6 })
+        {
+            Action start = () => { };
+            using var game = new TestGame(world => (start, _) = TestScenes.Build(world, scene));
+            start();
+            if (skipAt is { } moment)
+            {
+                game.Run.StepSeconds(moment);
+                game.Run.Hold(Key.Space, SkipHoldSeconds);
+            }
+
+            FadeGroup fader = Stage.Find<FadeGroup>().OrMissing();
+            for (float played = skipAt + SkipHoldSeconds ?? 0; played < SceneSeconds; played += GameRun.FrameTime)
+            {
+                game.Run.Step();
+                bool isInControl = game.Player.Locks.Count == 0;
+                Assert.False(
+                    isInControl && fader.Alpha > 0,
+                    $"{scene}, skipped at {skipAt?.ToString() ?? "no moment"}: control is back {played:0.00} s in, under a fade at {fader.Alpha:0.00}.");
+            }
         }
     }
 
@@ -65,7 +94,7 @@ public sealed class ScriptedSceneTests
         if (skipAt is { } moment)
         {
             game.Run.StepSeconds(moment);
-            game.Run.Hold(Key.Space, 1.1f);
+            game.Run.Hold(Key.Space, SkipHoldSeconds);
         }
 
         game.Run.StepSeconds(SceneSeconds - (skipAt ?? 0));

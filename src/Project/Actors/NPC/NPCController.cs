@@ -35,6 +35,16 @@ public sealed class NPCController : Actor, IActivatable
         Scenelet.Add(new NPCOptimizer());
     }
 
+    // A character that comes about in play, as one sticker turns into another, is told its behaviour by no load and no
+    // change of state, and would stand in its plain idle instead of the pose its first behaviour asks for.
+    protected override void OnFirstFrame()
+    {
+        if (behaviourController is not null)
+        {
+            OnBehaviourChanged(behaviourController.CurrentBehaviour);
+        }
+    }
+
     protected override void OnFrame()
     {
         anims.SetFacingDirection(movement.Direction);

@@ -8,6 +8,12 @@ public abstract class BaseDialogue : Component, IDialogue
     /// <summary>Moves the bubble, in world units.</summary>
     public Vector2 offset;
 
+    /// <summary>
+    /// Hangs the bubble from the speaker, its tail turned up, for one whose face fills the top of the screen and would
+    /// be covered by a bubble over it.
+    /// </summary>
+    public bool hangsBelow;
+
     /// <summary>Set by each kind once its keys can be read.</summary>
     protected bool isInitialized;
 
@@ -29,7 +35,8 @@ public abstract class BaseDialogue : Component, IDialogue
     public virtual void OpenCurrentDialogue()
     {
         DialogueSystem.Instance.SetIDForEvents(CurrentTextKey);
-        DialogueSystem.Instance.RunDialogue(localizedName, currentDialogueLines, Transform, offset, useZoom: true);
+        DialogueSystem.Instance.RunDialogue(
+            localizedName, currentDialogueLines, Transform, offset, useZoom: true, hangsBelow);
     }
 
     protected override void OnCreate() => KelmLocalization.onLanguageChanged += UpdateStrings;

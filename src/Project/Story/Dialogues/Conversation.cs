@@ -18,6 +18,9 @@ public sealed class Conversation
 
     public required bool UsesZoom { get; init; }
 
+    /// <summary>Whether the bubble hangs under the speaker, its tail turned up, instead of standing over them.</summary>
+    public bool HangsBelow { get; init; }
+
     /// <summary>What a routine yields to go on once it is over.</summary>
     public Wait End => Wait.Until(() => IsOver);
 }

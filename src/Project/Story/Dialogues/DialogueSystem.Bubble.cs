@@ -22,9 +22,14 @@ public sealed partial class DialogueSystem
             return;
         }
 
-        Vector2 anchor = conversation.Speaker.Position + new Vector2(0, BubbleHeightOverSpeaker) + conversation.Offset;
-        Vector2 overSpeaker = Camera.Main.WorldToScreen(anchor);
+        Vector2 lift = conversation.HangsBelow ? Vector2.Zero : new Vector2(0, BubbleHeightOverSpeaker);
+        Vector2 overSpeaker = Camera.Main.WorldToScreen(conversation.Speaker.Position + lift + conversation.Offset);
         BubbleRect.Transform.Position = overSpeaker;
+        if (conversation.HangsBelow)
+        {
+            // Its top, where the turned-up tail ends, at the speaker rather than its foot.
+            BubbleRect.Transform.Position -= new Vector2(0, BubbleRect.ScreenBounds.Height);
+        }
 
         // A bubble that overshoots as it pops open is larger than its rectangle, and must stay on screen even then.
         Box bounds = BubblePieces
@@ -36,7 +41,20 @@ public sealed partial class DialogueSystem
 
         float reach = BubbleRect.Bounds.Width * TailReach;
         float aside = Math.Clamp(BubbleRect.Transform.ToLocal(overSpeaker).X, -reach, reach);
-        bubbleTail?.LocalPosition = bubbleTail.LocalPosition with { X = aside };
+        PointTail(aside, conversation.HangsBelow);
+    }
+
+    // The tail hangs from the bubble's foot, or stands on its top, mirrored about the middle of the bubble.
+    private void PointTail(float aside, bool isUp)
+    {
+        if (bubbleTail is null)
+        {
+            return;
+        }
+
+        float height = MathF.Abs(bubbleTail.LocalPosition.Y);
+        bubbleTail.LocalPosition = new Vector2(aside, isUp ? height : -height);
+        bubbleTail.LocalScale = new Vector2(1, isUp ? -1 : 1);
     }
 
     private void ZoomIn(Transform speaker)

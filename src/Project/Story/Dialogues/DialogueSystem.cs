@@ -50,14 +50,25 @@ public sealed partial class DialogueSystem : Component
 
     /// <summary>Looks up a speaker's name and a text, and runs the dialogue under the text's key.</summary>
     public Conversation Say(
-        string nameKey, string dialogueKey, Transform speaker, Vector2 offset = default, bool useZoom = false)
+        string nameKey,
+        string dialogueKey,
+        Transform speaker,
+        Vector2 offset = default,
+        bool useZoom = false,
+        bool hangsBelow = false)
     {
         SetIDForEvents(dialogueKey);
-        return RunDialogue(BaseDialogue.NameOf(nameKey), BaseDialogue.LinesOf(dialogueKey), speaker, offset, useZoom);
+        return RunDialogue(
+            BaseDialogue.NameOf(nameKey), BaseDialogue.LinesOf(dialogueKey), speaker, offset, useZoom, hangsBelow);
     }
 
     public Conversation RunDialogue(
-        string _name, string[]? _dialogueLines, Transform _speakerTransform, Vector2 offset, bool useZoom)
+        string _name,
+        string[]? _dialogueLines,
+        Transform _speakerTransform,
+        Vector2 offset,
+        bool useZoom,
+        bool hangsBelow = false)
     {
         var conversation = new Conversation
         {
@@ -67,6 +78,7 @@ public sealed partial class DialogueSystem : Component
             Speaker = _speakerTransform,
             Offset = offset,
             UsesZoom = useZoom,
+            HangsBelow = hangsBelow,
         };
 
         // The caller has just written its key over that of the dialogue on screen.

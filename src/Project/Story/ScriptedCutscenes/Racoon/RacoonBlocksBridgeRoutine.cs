@@ -32,8 +32,6 @@ public sealed class RacoonBlocksBridgeRoutine(RacoonSet set) : RacoonPrank(set)
 
     protected override IEnumerator<Wait> ReturnFromBlack()
     {
-        ReleasePlayer();
-
         // Time for the bridge to swing up unseen.
         yield return Wait.Seconds(1);
         yield return FadeTo(0);

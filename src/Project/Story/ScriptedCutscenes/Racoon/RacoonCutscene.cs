@@ -54,10 +54,12 @@ public abstract partial class RacoonCutscene(RacoonSet set) : Component
     /// <summary>Puts the world as the scene leaves it, from any moment of the script. It is called once.</summary>
     protected abstract void ShowOutcome();
 
-    /// <summary>What follows in a skip once the screen is black and the outcome is in place.</summary>
+    /// <summary>
+    /// What follows in a skip once the screen is black and the outcome is in place. The player is given control back
+    /// only after it, so that no one walks about under the black.
+    /// </summary>
     protected virtual IEnumerator<Wait> ReturnFromBlack()
     {
-        ReleasePlayer();
         yield return FadeTo(0);
     }
 

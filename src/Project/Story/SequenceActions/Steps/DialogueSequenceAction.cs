@@ -13,6 +13,7 @@ public sealed class DialogueSequenceAction : SequenceAction
     public override IEnumerator<Wait> ActionCoroutine()
     {
         BaseDialogue speaker = target ?? throw new InvalidOperationException($"Nobody is to say {dialogueKey}.");
-        yield return DialogueSystem.Instance.Say(speaker.NameKey, dialogueKey, speaker.Transform).End;
+        yield return DialogueSystem.Instance
+            .Say(speaker.NameKey, dialogueKey, speaker.Transform, hangsBelow: speaker.hangsBelow).End;
     }
 }
