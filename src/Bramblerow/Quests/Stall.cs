@@ -125,7 +125,7 @@ public sealed class Stall
             spot.onStickerAdded += Answer;
         }
 
-        saffron.worldObject.Require<DialogueInteraction>().paralelEvent.Add(HearHerOut);
+        saffron.AfterEachTalk(AnswerWhatLies);
     }
 
     public MultipleIngredientCraftingController Stand { get; }
@@ -222,15 +222,8 @@ public sealed class Stall
 
     // Whatever she has to say when she is tapped comes first; then she answers what lies on her cloth unasked for,
     // which Tolvi may have laid there with the sheet put away before it landed.
-    private void HearHerOut()
-    {
-        DialogueSystem.Instance.onDialogueFinished -= AnswerWhatLies;
-        DialogueSystem.Instance.onDialogueFinished += AnswerWhatLies;
-    }
-
     private void AnswerWhatLies()
     {
-        DialogueSystem.Instance.onDialogueFinished -= AnswerWhatLies;
         Stickable? unasked = Stand.ingredientSpots
             .SelectMany(spot => spot.CurrentStickers)
             .FirstOrDefault(sticker => sticker.IsAlive() && IsUnasked(sticker));
