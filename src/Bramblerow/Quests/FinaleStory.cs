@@ -62,8 +62,10 @@ public static class FinaleStory
         SimpleDialogue fatherVoice = Voice(father, "father", Above("father"));
         CreditsLoader credits = finale.Add(new CreditsLoader());
 
+        // The buttons go, as in every scene, and the world that follows the credits brings them back.
         Sequencer homecoming = finale.Sequence(
             "homecoming",
+            Do(ContextCanvasController.DeactivateAllCanvas),
             new ZoomInSequenceAction { target = finale.Child("bowl", BeaconStory.Bowl).Transform, zoom = CloseUp },
             Pause(2.4f),
             Speak(beaconVoice),

@@ -9,6 +9,7 @@ public static class Finale
         if (!player.IsImpatient)
         {
             player.WaitUntil(() => player.Heard.Contains("finale-beacon"), "the beacon to take the flame");
+            Assert.False(ContextCanvasController.Instance?.Scenelet.IsActive, "The buttons stayed up over the finale.");
             player.Look("story/15-lit");
             player.WaitUntil(() => player.Heard.Contains("finale-gudrun"), "the villagers to come up");
             Assert.True(Stage.Find<PuppetsCrowdController>().OrMissing().HaveAllArrived, "Gudrun spoke before all were up.");
