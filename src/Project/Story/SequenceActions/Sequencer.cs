@@ -18,6 +18,8 @@ public sealed class Sequencer : Component
 
     private Routine? run;
     private Routine? step;
+
+    // What follows the run that a skip cuts short.
     private Action? afterwards;
 
     public bool IsPlayingSequence { get; private set; }
@@ -32,7 +34,7 @@ public sealed class Sequencer : Component
     public void PlaySequence(Action? onFinished)
     {
         afterwards = onFinished;
-        run = Scheduler.Run(Owner, Play());
+        run = Scheduler.Run(Owner, Play(onFinished));
     }
 
     public void AddSequenceActionToSequence(SequenceAction newAction) => sequence.AddSequenceAction(newAction);
@@ -56,7 +58,7 @@ public sealed class Sequencer : Component
 
     protected override void OnDestroy() => Global.InputController.OnSkip -= Skip;
 
-    private IEnumerator<Wait> Play()
+    private IEnumerator<Wait> Play(Action? onFinished)
     {
         PlayerController? player = sequence.TakePlayerControlDuringSequence ? Global.CurrentPlayer : null;
 
@@ -76,7 +78,7 @@ public sealed class Sequencer : Component
         yield return Wait.Frame;
         player?.Activate(LockName);
         IsPlayingSequence = false;
-        afterwards?.Invoke();
+        onFinished?.Invoke();
     }
 
     private void Skip()
