@@ -60,6 +60,15 @@ public sealed class MainStory
     }
 
     [Fact]
+    public void SurvivesQuittingInTheFinale()
+    {
+        using Player player = Player.NewGame();
+        PlayUpTo(player, Finale.LightTheBeacon);
+        player.QuitAsTheVillagersComeUp();
+        player.LightTheBeacon();
+    }
+
+    [Fact]
     public void CanBePlayedWithEverySceneSkipped()
     {
         using Player player = Player.NewGame();

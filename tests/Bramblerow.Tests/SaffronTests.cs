@@ -66,6 +66,12 @@ public sealed class SaffronTests : IDisposable
         Stickable pumpkin = player.Stick(Things.Pumpkin, player.PlaceFor(Things.Apple), within: 0.5f);
         player.Settle();
         Assert.Contains("saffron-no-use", player.Heard);
+
+        // Asked with the sheet away, she still says what is wrong with it.
+        player.PutSheetAway();
+        player.TalkTo(Cast.Saffron);
+        player.Settle();
+        Assert.Equal(2, player.Heard.Count(key => key == "saffron-no-use"));
         player.SetAside(pumpkin);
 
         player.Fetch(Things.Shell, Things.Mushroom);

@@ -6,6 +6,9 @@ public static class DogStory
     // Quick enough to keep up with Tolvi, who would otherwise leave it behind in a few strides.
     private const float TrottingSpeed = 7.5f;
 
+    // The trigger of its moves that leans it into a pat.
+    private const string Nuzzle = "Pet";
+
     // Within the reach of Tolvi's own presence, which he makes known only when somebody listens for it.
     private const float Scent = 4.5f;
 
@@ -41,6 +44,10 @@ public static class DogStory
 
         Chapter glad = dog.Says("dog-hello").On(Tolvi.Presence, Greet, canBeRepeated: true);
         glad.Answers.Add(new EffectReaction(Patted, Wag, CanBeRepeated: true, ForceExecution: true));
+
+        // Tolvi pats it too, once it has had its say.
+        dog.Sticker.Stickable.AfterEachTalk(() => dog.Puppet.Animations.AnimateTrigger(Nuzzle, 1, () => dog.Receiver
+            .ReceiveEffect(Global.CurrentPlayer.HeroCharacterController.Scenelet.Require<EffectSender>(), Patted)));
         dog.SaysIn(WeatherType.Rainy, "dog-rain");
         dog.SaysAt(TimeState.Night, "dog-night");
     }

@@ -16,7 +16,9 @@ public static class FinaleStory
     private const float HopSeconds = 0.5f;
     private const float WalkingSpeed = 4.5f;
     private const float BetweenVillagers = 0.5f;
-    private const float CrowdSeconds = 9;
+
+    // Longer than the last of them takes to walk up, so that one held up on the way does not hold up the scene.
+    private const float MostCrowdSeconds = 15;
     private const float CloudSeconds = 4;
 
     // Father steps off his cloud and walks over to stand this far from Tolvi, which takes him at most so long.
@@ -68,14 +70,17 @@ public static class FinaleStory
         SimpleDialogue fatherVoice = Voice(walker.Scenelet.Parent.OrMissing(), "father", Above("father"));
         CreditsLoader credits = finale.Add(new CreditsLoader());
 
+        // The buttons go, as in every scene, and the world that follows the credits brings them back.
         Sequencer homecoming = finale.Sequence(
             "homecoming",
+            Do(ContextCanvasController.DeactivateAllCanvas),
             new ZoomInSequenceAction { target = finale.Child("bowl", BeaconStory.Bowl).Transform, zoom = CloseUp },
             Pause(2.4f),
             Speak(beaconVoice),
             new ZoomOutSequenceAction(),
             Do(crowd.EnterPuppets),
-            Pause(CrowdSeconds),
+            new WaitUntilSequenceAction { condition = () => crowd.HaveAllArrived, timeOutInSeconds = MostCrowdSeconds },
+            Pause(0.8f),
             Speak(mayor),
             Do(() => Descend(father)),
             Pause(CloudSeconds + 0.3f),
@@ -88,6 +93,14 @@ public static class FinaleStory
             new UnlockAchievementSequenceAction { achievement = Achievement.bmrw_father },
             new ZoomOutSequenceAction(),
             Pause(1.6f));
+
+        // A skip goes straight to the credits, which a fresh world follows, so only what the scene gives has to be given.
+        homecoming.skipHint = valley.Hud.Skip;
+        homecoming.onSkipped.Add(() =>
+        {
+            Global.CameraZoom.ZoomOut();
+            Achievements.Unlock(Achievement.bmrw_father);
+        });
 
         // The beacon is lit as the scene starts, so that a load, even one halfway through it, finds it burning.
         valley.After(Quests.Finale, () =>

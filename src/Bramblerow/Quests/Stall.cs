@@ -124,6 +124,8 @@ public sealed class Stall
         {
             spot.onStickerAdded += Answer;
         }
+
+        saffron.AfterEachTalk(AnswerWhatLies);
     }
 
     public MultipleIngredientCraftingController Stand { get; }
@@ -212,13 +214,31 @@ public sealed class Stall
     // Only what Tolvi has just laid down is answered, and not what a load puts back.
     private void Answer(Stickable laid)
     {
-        if (IsBusy || !room.IsCurrent || !Global.CurrentPlayer.IsInStickerMode || Shown is null
-            || asked.Any(picture => picture.Scenelet.Parent.OrMissing().IsActive
-                && picture.sprite == laid.Definition.GetWorldModeSprite()))
+        if (!IsBusy && room.IsCurrent && Global.CurrentPlayer.IsInStickerMode && IsUnasked(laid))
         {
-            return;
+            Reply(laid);
         }
+    }
 
+    // Whatever she has to say when she is tapped comes first; then she answers what lies on her cloth unasked for,
+    // which Tolvi may have laid there with the sheet put away before it landed.
+    private void AnswerWhatLies()
+    {
+        Stickable? unasked = Stand.ingredientSpots
+            .SelectMany(spot => spot.CurrentStickers)
+            .FirstOrDefault(sticker => sticker.IsAlive() && IsUnasked(sticker));
+        if (unasked is not null && room.IsCurrent && !Stand.startCraftingSequence.IsPlayingSequence)
+        {
+            Reply(unasked);
+        }
+    }
+
+    private bool IsUnasked(Stickable laid) => Shown is not null
+        && !asked.Any(picture => picture.Scenelet.Parent.OrMissing().IsActive
+            && picture.sprite == laid.Definition.GetWorldModeSprite());
+
+    private void Reply(Stickable laid)
+    {
         bool isTraded = Stand.recipes.Any(trade => !Stand.stateKeysController.HasStateKey(trade.Key)
             && trade.Ingredients.Any(ingredient => ingredient.definition == laid.Definition));
         (isTraded ? otherTrade : noUse).PlaySequence();

@@ -35,6 +35,12 @@ public static class AboutTheValley
         player.WaitUntil(() => IsGlad(dog), "Gudrun to pat the dog", withinSeconds: 15);
         player.Run.StepSeconds(0.4f);
         player.Look("valley/dog-patted");
+
+        // Tolvi pats it too, once it has had its say.
+        player.WaitUntil(() => !IsGlad(dog), "the dog's heart to fade", withinSeconds: 10);
+        player.TalkTo(Cast.Dog);
+        player.WaitUntil(() => IsGlad(dog), "the dog to be glad of Tolvi's pat", withinSeconds: 5);
+        player.Look("valley/dog-patted-by-tolvi");
     }
 
     public static void SitOnABench(this Player player)

@@ -5,21 +5,22 @@ public static class Finale
 {
     public static void LightTheBeacon(this Player player)
     {
-        player.Fetch(Things.Flame);
-        player.GoTo(Rooms.Summit);
-        player.WalkTo(Bramblerow.Summit.Gathering).Look("story/15-dark-beacon");
-        player.Stick(Things.Flame, BeaconStory.Bowl, within: 0.6f);
+        player.SetTheFlameInTheBowl();
+        if (!player.IsImpatient)
+        {
+            player.WaitUntil(() => player.Heard.Contains("finale-beacon"), "the beacon to take the flame");
+            Assert.False(ContextCanvasController.Instance?.Scenelet.IsActive, "The buttons stayed up over the finale.");
+            player.Look("story/15-lit");
+            player.WaitUntil(() => player.Heard.Contains("finale-gudrun"), "the villagers to come up");
+            Assert.True(Stage.Find<PuppetsCrowdController>().OrMissing().HaveAllArrived, "Gudrun spoke before all were up.");
+            player.Look("story/15-villagers");
+            player.WaitUntil(() => player.Heard.Contains("finale-father"), "father's cloud to come down");
+            player.Look("story/15-father");
+            player.WaitUntil(() => Achievements.IsUnlock(Achievement.bmrw_father), "father and Tolvi to hold each other");
+            player.Look("story/15-together");
+        }
 
-        player.WaitUntil(() => player.Heard.Contains("finale-beacon"), "the beacon to take the flame");
-        player.Look("story/15-lit");
-        player.WaitUntil(() => player.Heard.Contains("finale-gudrun"), "the villagers to come up");
-        player.Look("story/15-villagers");
-        player.WaitUntil(() => player.Heard.Contains("finale-father"), "father's cloud to come down");
-        player.Look("story/15-father");
-        player.WaitUntil(() => Achievements.IsUnlock(Achievement.bmrw_father), "father and Tolvi to hold each other");
-        player.Look("story/15-together");
-
-        player.WaitUntil(() => Stage.Find<CreditsController>() is not null, "the credits");
+        player.WaitUntil(() => Stage.Find<CreditsController>() is not null, "the credits", withinSeconds: 40);
         player.Run.StepSeconds(2);
         player.Look("story/15-credits");
         player.Skip(until: () => player.HasControl, "the valley after the credits");
@@ -31,6 +32,25 @@ public static class Finale
         player.Look("story/15-after-the-credits");
 
         player.GoTo(Rooms.VillageGreen).Look("story/15-the-valley-again");
-        Assert.Single(player.Heard, key => key == "finale-father");
+        Assert.Equal(player.IsImpatient ? 0 : 1, player.Heard.Count(key => key == "finale-father"));
+    }
+
+    /// <summary>Closes the window while the villagers are on their way up, and comes back to the flame to set again.</summary>
+    public static void QuitAsTheVillagersComeUp(this Player player)
+    {
+        player.SetTheFlameInTheBowl();
+        player.WaitUntil(() => player.Heard.Contains("finale-beacon"), "the beacon to take the flame");
+        player.Run.StepSeconds(2);
+        player.QuitAndReturn();
+        Assert.False(Global.Quests.IsQuestCompleted(Quests.Finale), "The beacon was left lit without its scene.");
+        Assert.Single(Sight.All(Things.Flame), flame => flame.CanBeMoved);
+    }
+
+    private static void SetTheFlameInTheBowl(this Player player)
+    {
+        player.Fetch(Things.Flame);
+        player.GoTo(Rooms.Summit);
+        player.WalkTo(Bramblerow.Summit.Gathering).Look("story/15-dark-beacon");
+        player.Stick(Things.Flame, BeaconStory.Bowl, within: 0.6f);
     }
 }

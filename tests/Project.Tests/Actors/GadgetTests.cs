@@ -125,4 +125,24 @@ public sealed class GadgetTests
         game.Settle();
         Assert.True(empty.CanBeMoved);
     }
+
+    [Fact]
+    public void An_empty_bucket_dropped_where_two_waters_meet_fills_once()
+    {
+        using var game = new TestGame(world => world.Knows(Full, Empty));
+        var filling = new StickerConversionData { converterData = [new(Empty, Full)] };
+        foreach (float x in new[] { 1f, 3f })
+        {
+            Scenelet water = TestWorld.Area(game.World.Middle, new Vector2(x, 2));
+            StickerContainer well = water.Add(new StickerContainer { targetDefinitions = [Empty] });
+            water.Add(new StickerContainerStickerConverter { container = well, conversionData = filling });
+        }
+
+        Stickable empty = game.Spawn(Empty, game.World.Sheet);
+        game.Move(empty, game.World.Middle, new Vector2(2, 2));
+        game.Run.StepSeconds(0.5f);
+
+        Assert.Single(TestGame.All(Full));
+        Assert.Empty(TestGame.All(Empty));
+    }
 }

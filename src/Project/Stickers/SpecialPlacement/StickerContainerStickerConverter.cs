@@ -19,6 +19,14 @@ public sealed class StickerContainerStickerConverter : Component
             return;
         }
 
+        // Where two containers overlap, both hear of the same drop: the first to convert it takes it, and the
+        // manager forgets it at once, though it is destroyed only at the end of the frame.
+        if (InstancedStickersManager.Instance.InstancedStickersLookup.GetValueOrDefault(sticker.Definition)
+            ?.Contains(sticker) != true)
+        {
+            return;
+        }
+
         (ILocation location, Vector2 place, _) = sticker.RestingPlace;
         sticker.SetCanBeMoved(false);
         InstancedStickersManager.Instance.DestroySticker(sticker, saveDestroyedSticker: true);

@@ -10,6 +10,9 @@ public sealed class PuppetsCrowdController : Component
     private bool isOnAnimation;
     private int puppetsOnPosition;
 
+    /// <summary>Whether every one of them has walked on and reached their place.</summary>
+    public bool HaveAllArrived => puppetsOnPosition >= puppetsToControl.Length;
+
     public void EnterPuppets()
     {
         if (!isOnAnimation)
@@ -35,7 +38,7 @@ public sealed class PuppetsCrowdController : Component
             yield return Wait.Seconds(delayBetweenPuppets);
         }
 
-        yield return Wait.Until(() => puppetsOnPosition >= puppetsToControl.Length);
+        yield return Wait.Until(() => HaveAllArrived);
         yield return Wait.Seconds(waitSecondsToEnd);
         isOnAnimation = false;
     }
