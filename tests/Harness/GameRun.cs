@@ -37,6 +37,9 @@ public sealed partial class GameRun : IDisposable
     /// <summary>Everything logged so far, at every level.</summary>
     public List<(LogLevel Level, string Message)> Messages { get; } = [];
 
+    /// <summary>Whatever must hold after every frame, which throws if it does not.</summary>
+    public Action? AfterEachFrame { get; set; }
+
     /// <summary>A game of one scene.</summary>
     public static GameRun Of(Action<Scene> build) => new(Define(("Test", build)));
 
@@ -55,6 +58,7 @@ public sealed partial class GameRun : IDisposable
         {
             FailOnFloodOfErrors();
             Engine.Frame(FrameTime);
+            AfterEachFrame?.Invoke();
         }
     }
 

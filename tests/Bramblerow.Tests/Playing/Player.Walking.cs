@@ -65,8 +65,11 @@ public sealed partial class Player
         Vector2 centre = Here.Centre;
         foreach (Vector2 corner in Paths.Find(centre + Position, centre + goal) ?? [])
         {
-            float deadline = Clock.Now + 0.5f + (Vector2.Distance(centre + Position, corner) / 2);
-            while (HasControl && Clock.Now < deadline && Vector2.Distance(centre + Position, corner) > CornerReach)
+            // Counted in frames, since a game left paused would stop a clock of game time.
+            float seconds = 0.5f + (Vector2.Distance(centre + Position, corner) / 2);
+            for (int frames = (int)(seconds / GameRun.FrameTime);
+                 HasControl && frames > 0 && Vector2.Distance(centre + Position, corner) > CornerReach;
+                 frames--)
             {
                 Steer(corner - centre - Position);
             }

@@ -26,7 +26,8 @@ public sealed partial class Player(GameRun run) : IDisposable
 
     public bool HasControl => IsInWorld && Hub.IsSystemActive && !Global.SceneController.IsChangingScene;
 
-    private static bool IsInWorld => Global.HasPlayer && SaveManager.Instance.IsWorldRestored;
+    /// <summary>Whether the valley is up, with the save laid over it.</summary>
+    public static bool IsInWorld => Global.HasPlayer && SaveManager.Instance.IsWorldRestored;
 
     private static PlayerController Hub => Global.CurrentPlayer;
 
@@ -60,12 +61,14 @@ public sealed partial class Player(GameRun run) : IDisposable
     }
 
     /// <summary>From wherever the game is before the title, skips ahead and presses the title's first button.</summary>
-    public void EnterTheWorld()
+    /// <param name="onArrival">Is done in the frame in which the save has been laid over the world.</param>
+    public void EnterTheWorld(Action? onArrival = null)
     {
         Skip(until: () => Stage.Find<MainMenuController>() is not null && Selection.Current is not null, "the title");
         run.StepSeconds(1);
         run.Tap(Key.Enter);
         WaitUntil(() => IsInWorld, "the world", withinSeconds: 20);
+        onArrival?.Invoke();
         Settle();
     }
 

@@ -15,6 +15,11 @@ public sealed class DamagedFileTests : IDisposable
         "",
         """{ "version": "0.0.1", "player": { "locat""",
         """{ "stickers": "many", "player": 3 }""",
+        """{ "player": { "position": "by the ferry" } }""",
+        """{ "rooms": [{ "id": "a3", "timeState": "noon" }] }""",
+        """{ "stickers": [{ "stickerId": 7, "state": [] }] }""",
+        """{ "entitiesStates": [{ "id": "gate", "stateKeys": "open" }] }""",
+        """{ "quests": { "conditionKeys": [{ "key": "asked" }] } }""",
         string.Concat(Enumerable.Repeat("""{ "player": """, 10_000)),
     ];
 

@@ -6,6 +6,16 @@ public sealed class PreferenceTests
 {
     private static readonly FloatPreferenceParameter Effects = new() { parameter = FloatParameterType.SfxVolume };
 
+    public static TheoryData<string> DamagedFiles =>
+    [
+        "",
+        "[0.5]",
+        new string('{', 100_000),
+        """{ "PlayerPreference_SfxVolume": { "value": [0.5] } }""",
+        """{ "PlayerPreference_SfxVolume": true }""",
+        """{ "PlayerPreference_SfxVolume": 1e39 }""",
+    ];
+
     [Theory]
     [InlineData("{}", 1)]
     [InlineData("""{ "PlayerPreference_SfxVolume": 0.5 }""", 0.5f)]
@@ -30,6 +40,19 @@ public sealed class PreferenceTests
         game.Run.ExpectError("preferences.json.damaged");
         Assert.Equal(Stump, File.ReadAllText(Engine.Data.PathOf("preferences.json.damaged")));
         Assert.Equal(1, GainOf(MixerVolumes.EFFECTS));
+    }
+
+    [Theory]
+    [MemberData(nameof(DamagedFiles), DisableDiscoveryEnumeration = true)]
+    public void A_file_that_is_not_preferences_is_named_in_the_log_kept_aside_and_the_defaults_apply(string text)
+    {
+        using TestGame game = StartWith(text);
+        Assert.Equal((1, 1), (GainOf(MixerVolumes.EFFECTS), Global.PlayerPreferences.CurrentCursorSpeedValue));
+        Global.PlayerPreferences.parameters.OfType<FloatPreferenceParameter>().First().Set(0.5f);
+        game.Run.StepSeconds(1);
+
+        game.Run.ExpectError("preferences.json.damaged");
+        Assert.Equal(text, File.ReadAllText(Engine.Data.PathOf("preferences.json.damaged")));
     }
 
     [Fact]

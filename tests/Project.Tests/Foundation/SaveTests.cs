@@ -121,7 +121,7 @@ public sealed class SaveTests : IDisposable
     }
 
     [Fact]
-    public void Doors_save_from_the_second_passage_on_and_at_most_every_four_seconds()
+    public void Doors_save_from_the_second_passage_on_at_most_every_four_seconds_with_the_room_visited()
     {
         List<string> savedIn = [];
         SaveManager.Instance.onSavingFinished += () => savedIn.Add(Room.Current.OrMissing().Code);
@@ -134,6 +134,10 @@ public sealed class SaveTests : IDisposable
         game.GoTo(game.World.East);
 
         Assert.Equal(["A2", "A3"], savedIn);
+        IEnumerable<string?> keys = JsonNode.Parse(SaveText).OrMissing()["entitiesStates"].OrMissing().AsArray()
+            .SelectMany(entity => entity.OrMissing()["stateKeys"].OrMissing().AsArray())
+            .Select(key => (string?)key);
+        Assert.Contains("A3", keys);
     }
 
     [Theory]

@@ -117,8 +117,9 @@ public sealed class SaveManager : Component
         if (Room.HasChangedRoomSinceLoad
             && Clock.Now >= timeOfLastSaveByRoomChanged + TimeDelayBetweenSaveByRoomChanged)
         {
+            // Once every listener has had its say, so that the save holds the room as visited, among the rest.
             timeOfLastSaveByRoomChanged = Clock.Now;
-            Save();
+            Scheduler.After(this, 0, Save);
         }
     }
 
