@@ -3,7 +3,9 @@ namespace Bramblerow.Benchmarks;
 /// <summary>The managed memory that the game's own thread allocates in a frame.</summary>
 internal static class Allocation
 {
-    private const int WarmUpFrames = 120;
+    // Long enough for every move to have been through each of its states once: a drag sweeps its whole circle in
+    // about 126 frames, and only then has every collider it passes been met and its answers cached.
+    private const int WarmUpFrames = 240;
     private const int CountedFrames = 600;
 
     /// <param name="draw">Gives the canvas of a frame to be drawn, or null to step without drawing.</param>

@@ -15,7 +15,11 @@ internal static class StartUp
         Reading.Write("bare-window-start", SinceProcessStart());
     }
 
-    /// <summary>The game's first frame, and then how long the world takes to come up once the title is left.</summary>
+    /// <summary>
+    /// The game's first frame, and then how long the world takes to come up once the title hands over to it. A new
+    /// game first plays its opening, ten seconds to be watched and not waited through, so the clock starts where
+    /// Continue would start it.
+    /// </summary>
     public static void Game()
     {
         using var window = new GameWindow("Bramblerow");
@@ -24,15 +28,20 @@ internal static class StartUp
         Reading.Write("game-start", SinceProcessStart());
 
         valley.SkipToTheTitle();
-        long pressed = Stopwatch.GetTimestamp();
         valley.Run.Tap(Key.Enter);
+        while (!Global.SceneController.IsChangingScene)
+        {
+            valley.Frame();
+        }
+
+        long handedOver = Stopwatch.GetTimestamp();
         while (!SaveManager.Instance.IsWorldRestored)
         {
             valley.Frame();
         }
 
         valley.Frame();
-        Reading.Write("world-entry", Stopwatch.GetElapsedTime(pressed).TotalSeconds);
+        Reading.Write("world-entry", Stopwatch.GetElapsedTime(handedOver).TotalSeconds);
     }
 
     private static double SinceProcessStart() => (DateTime.Now - Process.GetCurrentProcess().StartTime).TotalSeconds;

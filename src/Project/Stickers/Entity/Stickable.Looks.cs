@@ -37,6 +37,12 @@ public sealed partial class Stickable
         }
 
         isAnimatingLocationScale = isInStickerSheet;
+        ScaleFor(location);
+    }
+
+    // Apart from the check above, since what the tween captures would be allocated on every call, crossing or not.
+    private void ScaleFor(ILocation? location)
+    {
         float scale = location?.StickerScale ?? 1;
         Log.Guard(onScaleChanged, scale);
         Tween.CancelAll(Scenelet);

@@ -10,7 +10,9 @@ public sealed class AudioPlayer : Component, IPoolObject
 
     public required SoundSource audioSource;
 
-    private Routine? pendingReturn;
+    // The game time at which a one-shot is over and the player goes back; watched each frame, since a sound
+    // played with every footstep should leave nothing behind for the collector.
+    private float returnAt = float.PositiveInfinity;
 
     public string PoolId { get; set; } = "";
 
@@ -32,10 +34,7 @@ public sealed class AudioPlayer : Component, IPoolObject
         audioSource.Loops = loop;
         audioSource.Group = settings.MixerGroup;
         audioSource.Play();
-        if (!loop)
-        {
-            pendingReturn = Scheduler.After(this, clip.Seconds + ReturnMargin, Stop);
-        }
+        returnAt = loop ? float.PositiveInfinity : Clock.Now + clip.Seconds + ReturnMargin;
 
         return CurrentPlayingData = new AudioPlayingData(IsValid: true, this, clip, Clock.Now, loop);
     }
@@ -63,9 +62,17 @@ public sealed class AudioPlayer : Component, IPoolObject
     public void OnReturnToPool()
     {
         // Whatever was still to happen belonged to the sound that has ended, not to the next one.
-        pendingReturn?.Stop();
+        returnAt = float.PositiveInfinity;
         audioSource.CancelFade();
         CurrentId = "";
         CurrentPlayingData = default;
+    }
+
+    protected override void OnFrame()
+    {
+        if (Clock.Now >= returnAt)
+        {
+            Stop();
+        }
     }
 }

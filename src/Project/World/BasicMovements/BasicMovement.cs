@@ -1,10 +1,17 @@
 namespace Project.BasicMovements;
 
 /// <summary>Keeps a critter or a target going from point to point; each kind chooses its own points.</summary>
+/// <remarks>
+/// It steps its own legs and turns, as a tween would, since a critter walks all day and a tween for every leg would
+/// leave garbage behind it in every frame.
+/// </remarks>
 public abstract class BasicMovement : Component
 {
     private const float StartDelay = 1;
     private const float TurnTime = 0.2f;
+
+    // Frame times add up with rounding; without this, a leg would sometimes last a frame too long.
+    private const float Slack = 1e-5f;
 
     public Transform? target;
     public float speed = 1;
@@ -16,6 +23,14 @@ public abstract class BasicMovement : Component
 
     private bool isStopped;
     private bool isMoving;
+    private bool hasLegBegun;
+    private Vector2 legFrom;
+    private Vector2 legTo;
+    private float legSeconds;
+    private float legElapsed;
+    private Vector2 noseFrom;
+    private Vector2 noseTo;
+    private float turnElapsed = TurnTime;
 
     public void Stop()
     {
@@ -23,6 +38,7 @@ public abstract class BasicMovement : Component
         {
             isStopped = true;
             isMoving = false;
+            turnElapsed = TurnTime;
             Tween.CancelAll(target.Scenelet);
         }
     }
@@ -72,25 +88,66 @@ public abstract class BasicMovement : Component
 
         Tween.CancelAll(mover.Scenelet);
         isMoving = true;
+        hasLegBegun = false;
+        legTo = point;
+        legSeconds = MathF.Max(0, way.Length() / speed);
+        legElapsed = 0;
         if (lookAtDirection)
         {
-            TurnTowards(mover, way.Direction());
+            noseFrom = Vector2.UnitY.Rotated(mover.Rotation);
+            noseTo = way.Direction();
+            turnElapsed = 0;
+        }
+    }
+
+    protected override void OnFrame()
+    {
+        if (target is not { } mover || mover.Scenelet.IsDestroyed)
+        {
+            return;
         }
 
-        Tween.Move(mover.Scenelet, point, way.Length() / speed).Then(OnArrived);
+        float delta = Clock.Delta;
+        Turn(mover, delta);
+        if (isMoving)
+        {
+            Walk(mover, delta);
+        }
     }
 
-    private static void TurnTowards(Transform mover, Vector2 direction)
+    private void Turn(Transform mover, float delta)
     {
-        Vector2 up = Vector2.UnitY.Rotated(mover.Rotation);
-        Tween.Value(mover.Scenelet, up, direction, TurnTime, Point);
+        if (turnElapsed >= TurnTime || delta == 0)
+        {
+            return;
+        }
 
-        void Point(Vector2 nose) => mover.Rotation = nose.Angle() - Vector2.UnitY.Angle();
+        turnElapsed += delta;
+        Vector2 nose = Vector2.Lerp(noseFrom, noseTo, MathF.Min(1, turnElapsed / TurnTime));
+        mover.Rotation = nose.Angle() - Vector2.UnitY.Angle();
     }
 
-    private void OnArrived()
+    // Like a tween, a leg starts from wherever the mover is at its first step.
+    private void Walk(Transform mover, float delta)
     {
-        isMoving = false;
-        PrepareNextMovement();
+        if (delta == 0 && legSeconds > 0)
+        {
+            return;
+        }
+
+        if (!hasLegBegun)
+        {
+            legFrom = mover.Position;
+            hasLegBegun = true;
+        }
+
+        legElapsed += delta;
+        bool isOver = legElapsed >= legSeconds - Slack;
+        mover.Position = isOver ? legTo : Vector2.Lerp(legFrom, legTo, legElapsed / legSeconds);
+        if (isOver)
+        {
+            isMoving = false;
+            PrepareNextMovement();
+        }
     }
 }
