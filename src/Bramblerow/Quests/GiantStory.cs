@@ -12,9 +12,6 @@ public static class GiantStory
     private const string RING_DUG = "ring-dug";
     private const string TOOTH_FREED = "tooth-freed";
 
-    // The shovel's blade goes in beside the mound.
-    private static readonly Vector2 ShovelHint = new(1.8f, 0.4f);
-
     // The grate hangs just in front of the tooth, and rises out of sight into the gallery's roof.
     private static readonly Vector2 GrateLift = new(0, 2.6f);
 
@@ -41,12 +38,8 @@ public static class GiantStory
     private static void BuildBuriedRing(RoomBuilder beach)
     {
         Scenelet spot = beach.Root.Child("buried-ring", SunriseBeach.BuriedRing);
-        Scenelet mound = spot.Child("mound");
-        mound.Picture("Story/dig-mound", layer: SortingLayer.Ground).sortingOrder = GroundOrder.Floor;
-        mound.Outline(Things.Shovel, ShovelHint);
-        mound.Notice("sandy-mound", "beach-mound", ColliderShape.Box(2.8f, 1.2f), (0, 0.3f));
-
-        StickerContainer ground = mound.Container("dig", ColliderShape.Circle(1.8f), (0.6f, 0.3f), Things.Shovel);
+        StickerContainer ground = DigMound.Build(spot, "beach-mound");
+        Scenelet mound = ground.Scenelet.Parent.OrMissing();
         DigSpot dig = ground.Scenelet.Add(new DigSpot { stickerContainer = ground });
         SimpleStickerSpawner ring = spot.Spawner(Things.Ring);
         ring.jumpAnimation = true;

@@ -17,8 +17,6 @@ public static class TreasureStory
     private const int WRONG = 1;
     private const int EMPTY = 2;
 
-    /// <summary>Beside the mound, from its middle.</summary>
-    public static readonly Vector2 ShovelHint = new(1.8f, 0.4f);
     private static readonly Box ChestSize = new(new Vector2(-1.3f, -0.1f), new Vector2(1.3f, 1.9f));
 
     private static readonly Peelable[] Hoard = [Things.Crown, Things.PirateFlag, Things.GoldCoins];
@@ -48,12 +46,8 @@ public static class TreasureStory
     // A mound with a cross on it, which says what it wants, and gives up the chest to a shovel.
     private static void BuildDigging(Scenelet spot, StateKeysController keys)
     {
-        Scenelet mound = spot.Child("mound");
-        mound.Picture("Story/dig-mound", layer: SortingLayer.Ground).sortingOrder = GroundOrder.Floor;
-        mound.Outline(Things.Shovel, ShovelHint);
-        mound.Notice("sandy-mound", "isle-mound", ColliderShape.Box(2.8f, 1.2f), (0, 0.3f));
-
-        StickerContainer ground = mound.Container("dig", ColliderShape.Circle(1.8f), (0.6f, 0.3f), Things.Shovel);
+        StickerContainer ground = DigMound.Build(spot, "isle-mound");
+        Scenelet mound = ground.Scenelet.Parent.OrMissing();
         ToolSpot dig = ground.Scenelet.Add(new ToolSpot { stickerContainer = ground });
         dig.onFinished.Add(() =>
         {

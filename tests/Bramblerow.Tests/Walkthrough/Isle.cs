@@ -46,7 +46,7 @@ public static class Isle
         player.GoTo(Rooms.RainbowIsle);
         player.Tap(RainbowIsle.Chest + new Vector2(0, 0.3f));
         player.Look("treasure/02-mound");
-        player.Stick(Things.Shovel, RainbowIsle.Chest + TreasureStory.ShovelHint, within: 0.8f);
+        player.Stick(Things.Shovel, RainbowIsle.Chest + DigMound.ShovelHint, within: 0.8f);
         player.WaitUntil(() => Chest() is not null, "the chest to be dug up");
         player.Settle();
         player.Look("treasure/03-chest");

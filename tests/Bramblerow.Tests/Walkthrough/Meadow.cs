@@ -67,9 +67,9 @@ public static class Meadow
     {
         player.WalkTo(Stance);
         player.Use(Rope);
-        player.Run.StepUntil(() => Board.group.Alpha > 0.99f, "the clock to start");
+        player.Run.StepUntil(() => Board.board.Group.Alpha > 0.99f, "the clock to start");
         player.Look($"archery/02-match-{(isAiming ? "aimed" : "first")}");
-        while (Board.clock.Text != "0")
+        while (Board.board.Left.Text != "0")
         {
             player.Shoot(isAiming);
         }
@@ -106,7 +106,7 @@ public static class Meadow
         player.Run.Lift();
     }
 
-    private static bool IsTimeUp() => Board.clock.Text == "0";
+    private static bool IsTimeUp() => Board.board.Left.Text == "0";
 
     // One that lies still on the pile, not one in flight.
     private static Stickable? ReadyArrow() => Sight.All(Things.Arrow)

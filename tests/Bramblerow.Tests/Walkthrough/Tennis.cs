@@ -47,13 +47,13 @@ public static class Tennis
     {
         player.Serve();
         player.TakeSheetOut();
-        player.Run.StepUntil(() => Board.group.Alpha > 0.99f, "the rally to begin");
+        player.Run.StepUntil(() => Board.board.Group.Alpha > 0.99f, "the rally to begin");
         bool isLookedAt = false;
-        while (Board.group.Alpha > 0.99f)
+        while (Board.board.Group.Alpha > 0.99f)
         {
             returner.Watch(player);
             eachFrame?.Invoke();
-            if (!isLookedAt && Board.score.Text == "1")
+            if (!isLookedAt && Board.board.Left.Text == "1")
             {
                 player.Look($"tennis/03-{picture}");
                 isLookedAt = true;

@@ -5,12 +5,8 @@ namespace Bramblerow;
 /// <summary>The clock and the score of a match, at the top of the screen for as long as the match lasts.</summary>
 public sealed class MatchBoard : Component
 {
-    private const float FadeSeconds = 0.25f;
-
     public required MinigameController controller;
-    public required FadeGroup group;
-    public required Label clock;
-    public required Label score;
+    public required Scoreboard board;
 
     /// <summary>The length of a match, which the clock counts down.</summary>
     public required float seconds;
@@ -20,16 +16,8 @@ public sealed class MatchBoard : Component
 
     public static MatchBoard Build(Scenelet root, MinigameController controller, float seconds)
     {
-        Scenelet canvas = root.AsCanvas(CanvasOrder.Hud);
-        Scenelet slip = canvas.Slip("board", (420, 150), (0, -100), Anchors.Top);
-        return canvas.Add(new MatchBoard
-        {
-            controller = controller,
-            group = slip.Add(new FadeGroup { Alpha = 0 }),
-            clock = Column(slip, "match_time", -100),
-            score = Column(slip, "match_hits", 100),
-            seconds = seconds,
-        });
+        Scoreboard board = Scoreboard.Build(root, "match_time", "match_hits");
+        return board.Canvas.Add(new MatchBoard { controller = controller, board = board, seconds = seconds });
     }
 
     protected override void OnCreate()
@@ -50,18 +38,12 @@ public sealed class MatchBoard : Component
 
     protected override void OnFrame()
     {
-        group.Alpha = Maths.StepTowards(group.Alpha, isShown ? 1 : 0, Clock.Delta / FadeSeconds);
+        board.Fade(isShown);
         if (isShown)
         {
             float left = MathF.Max(0, endsAt - Clock.Now);
-            clock.Text = MathF.Ceiling(left).ToString(CultureInfo.InvariantCulture);
+            board.Left.Text = MathF.Ceiling(left).ToString(CultureInfo.InvariantCulture);
         }
-    }
-
-    private static Label Column(Scenelet slip, string caption, float x)
-    {
-        slip.Words((180, 40), 28, (x, 40)).Saying(caption);
-        return slip.Words((180, 80), 64, (x, -18)).Bold(Palette.Rust.Shade);
     }
 
     private void Begin()
@@ -76,7 +58,7 @@ public sealed class MatchBoard : Component
     {
         if (isShown)
         {
-            score.Text = points.ToString(CultureInfo.InvariantCulture);
+            board.Right.Text = points.ToString(CultureInfo.InvariantCulture);
         }
     }
 
@@ -86,6 +68,6 @@ public sealed class MatchBoard : Component
     private void End()
     {
         isShown = false;
-        clock.Text = "0";
+        board.Left.Text = "0";
     }
 }

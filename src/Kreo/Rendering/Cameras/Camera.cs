@@ -32,8 +32,6 @@ public sealed class Camera : Component
     /// <summary>The part of the world that fills the window, shakes aside.</summary>
     public Box View => Shot.View;
 
-    public bool IsBlending => blendLeft > 0;
-
     internal Tremor Tremor { get; } = new();
 
     private Shot Shot => new(Transform.Position, Size);
