@@ -70,7 +70,12 @@ public static class TennisCourt
             Offset = new Vector2(0, 0.18f),
             BlocksPaths = false,
         });
-        ball.Picture("Scenery/tennis-ball");
+        ball.Shadow(BallRadius * 2);
+        ball.Add(new BallFlight
+        {
+            picture = ball.Picture("Scenery/tennis-ball-aloft").Transform,
+            halfLength = TennisLawn.CourtSize.X / 2,
+        });
         ball.Add(new TennisBall
         {
             firstSpeed = ServeSpeed,
