@@ -32,10 +32,14 @@ public sealed class AlbumTests
         using GameRun run = InWorld();
         run.Resize(width, height);
         run.Keys(Key.Z);
-        Box close = Album.Scenelet.GetAllBelow<Widget>().Single(widget => widget.Scenelet.Name == "close").Rect.ScreenBounds;
-        foreach (Widget hud in Stage.FindAll<Widget>().Where(widget => widget.Scenelet.Name is "pause" or "album" or "map"))
+        Widget close = Album.Scenelet.GetAllBelow<Widget>().Single(widget => widget.Scenelet.Name == "close");
+        Box clearance = close.Rect.ScreenBounds.Grown(4);
+        IEnumerable<Widget> huds =
+            Stage.FindAll<Widget>().Where(widget => widget.Scenelet.Name is "pause" or "album" or "map");
+        foreach (Widget hud in huds)
         {
-            Assert.False(close.Grown(4).Overlaps(hud.Rect.ScreenBounds), $"The album's close button lies over the HUD's {hud.Scenelet.Name}.");
+            bool isClear = !clearance.Overlaps(hud.Rect.ScreenBounds);
+            Assert.True(isClear, $"The album's close button lies over the HUD's {hud.Scenelet.Name}.");
         }
     }
 
