@@ -39,6 +39,26 @@ public sealed class TennisTests
     }
 
     [Fact]
+    public void In_a_rally_every_wall_that_sends_the_ball_back_shows_and_the_ball_flies_over_the_net()
+    {
+        using Player player = OnTheLawn(seed: 1);
+        player.StandRuskOnTheCourt();
+        player.Serve();
+        player.Run.StepUntil(() => MathF.Abs(Ball.Transform.LocalPosition.X) < 0.5f, "the serve to reach the net");
+
+        List<SpriteRenderer> pictures = Controller.allElements.GetAllBelow<SpriteRenderer>();
+        foreach (TennisWall wall in Controller.allElements.GetAllBelow<TennisWall>())
+        {
+            Box face = wall.Scenelet.Require<Collider>().Bounds;
+            bool isSeen = pictures.Exists(picture => picture.Bounds.Overlaps(face));
+            Assert.True(isSeen, $"The {wall.Scenelet.Name} wall cannot be seen.");
+        }
+
+        Transform aloft = Ball.Scenelet.Require<BallFlight>().picture;
+        Assert.True(aloft.Position.Y - Ball.Transform.Position.Y > 1, "The ball crosses the net along the ground.");
+    }
+
+    [Fact]
     public void Rusk_peeled_off_mid_rally_ends_it_without_a_word_and_a_game_closed_keeps_him_dressed_and_taught()
     {
         using Player player = OnTheLawn(seed: 1);

@@ -70,7 +70,12 @@ public static class TennisCourt
             Offset = new Vector2(0, 0.18f),
             BlocksPaths = false,
         });
-        ball.Picture("Scenery/tennis-ball");
+        ball.Shadow(BallRadius * 2);
+        ball.Add(new BallFlight
+        {
+            picture = ball.Picture("Scenery/tennis-ball-aloft").Transform,
+            halfLength = TennisLawn.CourtSize.X / 2,
+        });
         ball.Add(new TennisBall
         {
             firstSpeed = ServeSpeed,
@@ -91,6 +96,20 @@ public static class TennisCourt
         Side(court, "bottom", new Vector2(0, -half.Y - edge), along).Add(new TennisWall());
         Side(court, "back", new Vector2(half.X + edge, 0), across).Add(new TennisWall());
         Side(court, "goal", new Vector2(-half.X - edge, 0), across).Add(new TennisGoal());
+        BuildBoards(court, half);
+    }
+
+    // Low boards stand along the lines that send the ball back; Tolvi's baseline is left open, since a ball that
+    // passes him is lost.
+    private static void BuildBoards(Scenelet court, Vector2 half)
+    {
+        Sprite board = Drawings.Named("Scenery/court-board");
+        Sprite side = Drawings.Named("Scenery/court-board-side");
+        var along = new Vector2(TennisLawn.CourtSize.X, board.Bounds.Height);
+        var across = new Vector2(side.Bounds.Width, TennisLawn.CourtSize.Y);
+        court.Picture(board, (0, half.Y + (along.Y / 2))).tiledSize = along;
+        court.Picture(board, (0, -half.Y + (along.Y / 2))).tiledSize = along;
+        court.Picture(side, (half.X + (across.X / 2), 0)).tiledSize = across;
     }
 
     private static Scenelet Side(Scenelet court, string name, Vector2 at, Vector2 size)

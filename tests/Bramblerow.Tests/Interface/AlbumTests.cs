@@ -23,6 +23,26 @@ public sealed class AlbumTests
         Assert.True(Achievements.IsUnlock(Achievement.bmrw_sticker_collector));
     }
 
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(800, 600)]
+    [InlineData(720, 1280)]
+    public void The_albums_close_button_keeps_clear_of_the_huds_buttons(int width, int height)
+    {
+        using GameRun run = InWorld();
+        run.Resize(width, height);
+        run.Keys(Key.Z);
+        Widget close = Album.Scenelet.GetAllBelow<Widget>().Single(widget => widget.Scenelet.Name == "close");
+        Box clearance = close.Rect.ScreenBounds.Grown(4);
+        IEnumerable<Widget> huds =
+            Stage.FindAll<Widget>().Where(widget => widget.Scenelet.Name is "pause" or "album" or "map");
+        foreach (Widget hud in huds)
+        {
+            bool isClear = !clearance.Overlaps(hud.Rect.ScreenBounds);
+            Assert.True(isClear, $"The album's close button lies over the HUD's {hud.Scenelet.Name}.");
+        }
+    }
+
     [Fact]
     public void Pages_turn_as_far_as_the_covers_and_only_found_stickers_are_described()
     {

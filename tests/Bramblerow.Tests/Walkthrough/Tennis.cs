@@ -7,6 +7,8 @@ public static class Tennis
 
     private static RallyBoard Board => Stage.Find<RallyBoard>().OrMissing();
 
+    private static Transform Ball => Stage.Find<BallFlight>().OrMissing().Transform;
+
     /// <summary>Needs only Rusk as a sticker, which he is once he has come home to his den.</summary>
     public static void WinEveryTennisPrize(this Player player)
     {
@@ -53,7 +55,8 @@ public static class Tennis
         {
             returner.Watch(player);
             eachFrame?.Invoke();
-            if (!isLookedAt && Board.board.Left.Text == "1")
+            // Once a ball has been returned, as it flies over the net.
+            if (!isLookedAt && Board.board.Left.Text == "1" && MathF.Abs(Ball.LocalPosition.X) < 1)
             {
                 player.Look($"tennis/03-{picture}");
                 isLookedAt = true;

@@ -9,9 +9,10 @@ public sealed class AlbumBook
 
     private static readonly Vector2 Binding = new(64, 56);
 
-    // What the book must leave free for the buttons and the description.
-    private static readonly Vector2 WideSurround = new(120, 304);
-    private static readonly Vector2 TallSurround = new(20, 330);
+    // What the book must leave free: above it the HUD's buttons, which show through the shade, and below it its own
+    // buttons and the description.
+    private static readonly Vector2 WideSurround = new(120, 414);
+    private static readonly Vector2 TallSurround = new(20, 440);
 
     private readonly List<(UiRect Rect, int Side)> leaves = [];
     private readonly List<(string Heading, AlbumStickerUI Slot)> slots = [];
@@ -20,7 +21,7 @@ public sealed class AlbumBook
     public AlbumBook(Scenelet canvas)
     {
         Rect = canvas.Element("book").Require<UiRect>();
-        Cover = Rect.Scenelet.Element("cover", at: new Vector2(0, 74));
+        Cover = Rect.Scenelet.Element("cover", at: new Vector2(0, 19));
         Cover.Add(new Panel
         {
             Colour = Palette.Berry.Shade,
