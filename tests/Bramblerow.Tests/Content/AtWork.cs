@@ -12,7 +12,7 @@ internal sealed class AtWork
     private const BindingFlags Fields = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic;
 
     private static readonly Assembly[] Game =
-        [typeof(Pelvor.Pooling.PoolManager).Assembly, typeof(Project.SequenceActions.Sequence).Assembly, typeof(BramblerowGame).Assembly];
+        [typeof(PoolManager).Assembly, typeof(Sequence).Assembly, typeof(BramblerowGame).Assembly];
 
     private readonly HashSet<object> seen = new(ReferenceEqualityComparer.Instance);
     private readonly Stack<object> toVisit = [];
@@ -92,11 +92,19 @@ internal sealed class AtWork
     }
 
     private static bool IsFollowed(Type type) =>
-        !type.IsPrimitive && !type.IsEnum && (type == typeof(Scenelet) || type == typeof(KreoEvent) || type.Name.StartsWith("KreoEvent`") || typeof(Template).IsAssignableFrom(type) || Game.Contains(type.Assembly));
+        !type.IsPrimitive
+        && !type.IsEnum
+        && (type == typeof(Scenelet) || typeof(Template).IsAssignableFrom(type) || HasFieldsToRead(type));
+
+    // The game's own types, and the events on which a builder hangs its lambdas.
+    private static bool HasFieldsToRead(Type type) =>
+        Game.Contains(type.Assembly)
+        || type == typeof(KreoEvent)
+        || (type.IsGenericType && type.GetGenericTypeDefinition() == typeof(KreoEvent<>));
 
     private static IEnumerable<FieldInfo> FieldsOf(Type type)
     {
-        for (Type? at = type; at is not null && (Game.Contains(at.Assembly) || at.Name.StartsWith("KreoEvent")); at = at.BaseType)
+        for (Type? at = type; at is not null && HasFieldsToRead(at); at = at.BaseType)
         {
             foreach (FieldInfo field in at.GetFields(Fields | BindingFlags.DeclaredOnly))
             {

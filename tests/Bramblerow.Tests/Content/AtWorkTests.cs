@@ -14,22 +14,22 @@ public sealed class AtWorkTests
         [typeof(RacoonTennisInteraction)] = "its one operation does nothing",
         [typeof(SimpleRoomChangeLight)] = "it only calls the room's SetTimeState, which nothing in the game calls",
         [typeof(MobileTransformOffset)] = "every platform plays alike, so no object differs by platform",
-        [typeof(PlatformSpecificsSceneletsEnableConfiguration)] = "every platform plays alike, so no object differs by platform",
+        [typeof(PlatformSpecificsSceneletsEnableConfiguration)] = "every platform plays alike, so no object differs",
 
         // Doing the work of another in use.
         [typeof(MusicControllerAlternative)] = "the music is layered by the MusicController",
         [typeof(OverlayMusicHelper)] = "a tune over the room's music is a SimpleMusicOverride",
         [typeof(SimpleAudioPlayer)] = "sounds are played by the AudioPlayer and OnClickAudioPlayer",
-        [typeof(ControlSchemeSpriteRenderer)] = "the pictures of the controls are interface images, with ControlSchemeImage",
-        [typeof(VirtualCameraOrthographicSizeAdjuster)] = "the room cameras are sized by VirtualCameraFixedOrthographicSizeAdjuster",
+        [typeof(ControlSchemeSpriteRenderer)] = "the pictures of the controls are images, with ControlSchemeImage",
+        [typeof(VirtualCameraOrthographicSizeAdjuster)] = "VirtualCameraFixedOrthographicSizeAdjuster sizes the rooms",
         [typeof(Button_EnableText)] = "a selected button shows itself by Button_ToggleObjects",
         [typeof(Button_HighlightText)] = "a selected button shows itself by Button_ToggleObjects",
         [typeof(ZoomInPlayerSequenceAction)] = "ZoomInSequenceAction zooms in on any point, Tolvi's included",
         [typeof(SimpleReceiveDamageAction)] = "what breaks is damaged by a DamageAction",
-        [typeof(CompleteQuestConditionAction)] = "a character meets its quest condition by an InteractStickerQuestConditionAction",
+        [typeof(CompleteQuestConditionAction)] = "InteractStickerQuestConditionAction meets the condition",
         [typeof(DialogueAction)] = "a character's scripted words are a DialogueSequenceAction",
         [typeof(UnlockableDialoguesWithPriorityController)] = "words chosen by state keys are a MultipleKeysDialogue",
-        [typeof(PostUpdateUnlockAchievementStickerInCollection)] = "a load reports what is owed by PostUpdateUnlockAchievementQuestCompleted",
+        [typeof(PostUpdateUnlockAchievementStickerInCollection)] = "PostUpdateUnlockAchievementQuestCompleted grants",
         [typeof(SimplePatrolBehaviour)] = "the critters wander by InsideCircleMovement and PathMovement",
 
         // Editor wiring: each only forwards an event to whatever a scene hangs on it. Content is code, so the
@@ -112,8 +112,6 @@ public sealed class AtWorkTests
                 Stage.Find<Stickable>().OrMissing().Definition.Prefab.Copy();
                 atWork.GatherLoaded();
             }
-
-            ClaimErrors(run);
         }
 
         List<Type> kinds = [.. Defined().Where(kind => !IsDeveloperTool(kind))];
@@ -135,13 +133,4 @@ public sealed class AtWorkTests
     private static bool IsDeveloperTool(Type kind) => kind.Namespace?.StartsWith("Project.Debugging") == true;
 
     private static string Name(Type kind) => kind.Name;
-
-    // The scenes are built out of order here, so a scene may miss what an earlier one would have made.
-    private static void ClaimErrors(GameRun run)
-    {
-        foreach (string error in run.Messages.Where(message => message.Level == LogLevel.Error).Select(message => message.Message).Distinct().ToList())
-        {
-            run.ExpectError(error);
-        }
-    }
 }
