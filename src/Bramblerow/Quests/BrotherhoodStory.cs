@@ -75,6 +75,7 @@ public static class BrotherhoodStory
                 .. Moles.Select(mole => Begin(mole, CHANTING)),
                 Pause(1.2f),
                 Do(statue.SpawnSticker),
+                new ShakeVerticalSequenceAction { force = 0.3f },
                 Pause(2.4f),
                 .. Moles.Select(mole => End(mole, CHANTING)),
                 Say(yore, "yore-secret"),

@@ -124,6 +124,7 @@ public static class RitualCircle
             Do(() => ritual.PauseCurrentEclipse(false)),
             Pause(eclipse.translateDuration + (eclipse.waitOnMiddleDuration / 2)),
             Play(Audios.WitchEvolution),
+            new ShakeRandomSequenceAction { force = 1 },
             Do(moonstrike),
             Pause((eclipse.waitOnMiddleDuration / 2) + eclipse.translateDuration + 0.6f),
             Do(() =>
