@@ -22,9 +22,6 @@ public sealed class Chapter(string text)
     /// <summary>The character takes this thing if it is stuck nearby, which meets a quest condition.</summary>
     public Chapter Takes(Peelable thing, string condition) => Counts(thing, condition, Reactions.Take);
 
-    /// <summary>As <see cref="Takes"/>, but the thing is only looked at, and stays.</summary>
-    public Chapter Admires(Peelable thing, string condition) => Counts(thing, condition, Reactions.Admire);
-
     public Chapter On(Effect effect, ActorAction reaction, bool canBeRepeated = false)
     {
         Answers.Add(new EffectReaction(effect, reaction, canBeRepeated));

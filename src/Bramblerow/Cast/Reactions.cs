@@ -13,9 +13,6 @@ public static class Reactions
 
     public static readonly ActorAction Puzzle = Emote(Emotes.Question);
 
-    public static readonly ActorAction Admire = InTurn(
-        "admire", Emote(Emotes.Surprise), WalkOver, new InteractStickerQuestConditionAction { Name = "count" });
-
     public static readonly ActorAction Take = InTurn(
         "take",
         Emote(Emotes.Surprise),

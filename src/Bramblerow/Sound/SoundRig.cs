@@ -30,8 +30,4 @@ public static class SoundRig
     /// </summary>
     public static SoundSource MusicSource(this Scenelet scenelet, SoundClip tune) =>
         scenelet.Add(new SoundSource { Clip = tune, Loops = true, Volume = Tunes.Volume, Group = Music });
-
-    /// <summary>Adds the means to start a tune in place of the room's music, and to stop it again.</summary>
-    public static OverlayMusicHelper MusicOverlay(this Scenelet scenelet, SoundClip tune) =>
-        scenelet.Add(new OverlayMusicHelper { audioSource = scenelet.MusicSource(tune), volume = Tunes.Volume });
 }
