@@ -15,7 +15,14 @@ public static class Emotes
     public static readonly Sprite Quest = Drawings.Named("Emotes/quest");
     public static readonly Sprite TooFar = Drawings.Named("Emotes/too-far");
 
-    private static readonly AnimationGraph Bobbing = AnimationGraph.Resting(Clip.Loop(1.4f).Bob("", 0.2f));
+    private const float BobHeight = 0.2f;
+
+    private static readonly Sprite Frame = Drawings.Named("Emotes/bubble");
+
+    private static readonly AnimationGraph Bobbing = AnimationGraph.Resting(Clip.Loop(1.4f).Bob("", BobHeight));
+
+    /// <summary>How far a mark reaches over the point it stands on, tail to top.</summary>
+    public static float MarkHeight => Frame.Bounds.Max.Y + BobHeight;
 
     public static Template<ExpressionBubble> Bubble { get; } = new("ExpressionBubble", root =>
     {
@@ -41,7 +48,7 @@ public static class Emotes
     public static SpriteRenderer InBubble(Scenelet pivot, Sprite icon)
     {
         pivot.Add(new SortingGroup { sortingLayer = SortingLayer.Glow, sortingOrder = 10 });
-        pivot.Picture("Emotes/bubble");
+        pivot.Picture(Frame);
         return pivot.Picture(icon, (0, 1.1f));
     }
 }
