@@ -65,9 +65,6 @@ public sealed partial class CharacterBuilder
             pendingRewardSignalObject = Emotes.Mark(signal, Emotes.Heart),
         });
 
-        // The tail of its speech bubble ends over the marks, which it would otherwise cover.
-        Dialogue.offset += new Vector2(0, signal.Transform.LocalPosition.Y - kind.Picture.Bounds.Max.Y + Emotes.MarkHeight);
-
         InteractionCondition[] wishes = [.. chapters.SelectMany(chapter => chapter.Wishes)];
         if (wishes.Length > 0)
         {

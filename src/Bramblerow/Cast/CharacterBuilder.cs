@@ -34,7 +34,7 @@ public sealed partial class CharacterBuilder
         Behaviour = World.Add(new NPCBehaviourController { nameKey = kind.Name, behaviours = [] });
         Receiver = World.Add(new StickerEffectReceiver { stickable = sticker.Stickable });
         World.Add(new ActorActionsController());
-        Dialogue = World.Add(new NPCDialogue { behaviourController = Behaviour, offset = new Vector2(0, picture.Max.Y - 1.7f) });
+        World.Add(new NPCDialogue { behaviourController = Behaviour, offset = new Vector2(0, picture.Max.Y - 1.7f) });
         World.Add(new DialogueInteraction());
         World.Add(new TalksAloud { speaker = Puppet.Animations });
     }
@@ -48,8 +48,6 @@ public sealed partial class CharacterBuilder
     public NPCController Controller { get; }
 
     public NPCBehaviourController Behaviour { get; }
-
-    public NPCDialogue Dialogue { get; }
 
     public EffectReceiver Receiver { get; }
 

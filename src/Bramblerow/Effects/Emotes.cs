@@ -15,14 +15,7 @@ public static class Emotes
     public static readonly Sprite Quest = Drawings.Named("Emotes/quest");
     public static readonly Sprite TooFar = Drawings.Named("Emotes/too-far");
 
-    private const float BobHeight = 0.2f;
-
-    private static readonly Sprite Frame = Drawings.Named("Emotes/bubble");
-
-    private static readonly AnimationGraph Bobbing = AnimationGraph.Resting(Clip.Loop(1.4f).Bob("", BobHeight));
-
-    /// <summary>How far a mark reaches over the point it stands on, tail to top.</summary>
-    public static float MarkHeight => Frame.Bounds.Max.Y + BobHeight;
+    private static readonly AnimationGraph Bobbing = AnimationGraph.Resting(Clip.Loop(1.4f).Bob("", 0.2f));
 
     public static Template<ExpressionBubble> Bubble { get; } = new("ExpressionBubble", root =>
     {
@@ -48,7 +41,7 @@ public static class Emotes
     public static SpriteRenderer InBubble(Scenelet pivot, Sprite icon)
     {
         pivot.Add(new SortingGroup { sortingLayer = SortingLayer.Glow, sortingOrder = 10 });
-        pivot.Picture(Frame);
+        pivot.Picture("Emotes/bubble");
         return pivot.Picture(icon, (0, 1.1f));
     }
 }

@@ -30,15 +30,16 @@ public static class FinaleStory
     private static readonly Vector2 Path = new(-20.4f, 3);
 
     // Where each stands to watch, round the west and south of the paved round, clear of the sockets and of the spot
-    // before the beacon where Tolvi and father meet.
+    // before the beacon where Tolvi and father meet. The mayor speaks for them all from the back, where her bubble
+    // covers nobody.
     private static readonly (string Name, AnimationGraph Moves, Vector2 Place)[] Villagers =
     [
-        ("gudrun", Moves.Gudrun, new(-5.4f, -4.6f)),
+        ("gudrun", Moves.Gudrun, new(-7.8f, 1.4f)),
         ("pim", Moves.Pim, new(-8.6f, -2.6f)),
         ("fen", Moves.Fen, new(-2.4f, -5.6f)),
         ("hob", Moves.Hob, new(-10.6f, -0.4f)),
         ("quill", Moves.Quill, new(6.4f, -4.2f)),
-        ("moss", Moves.Moss, new(-7.8f, 1.4f)),
+        ("moss", Moves.Moss, new(-5.4f, -4.6f)),
         ("brock", Moves.Brock, new(9.2f, -3.8f)),
     ];
 
