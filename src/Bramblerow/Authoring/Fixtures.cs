@@ -44,12 +44,11 @@ public static class Fixtures
     public static void After(this Scenelet scenelet, QuestData quest, Action action) =>
         scenelet.Add(new QuestCompletedKreoEvent { quest = quest }).onQuestCompleted.Add(action);
 
-    /// <summary>Something to read with a tap. The area should cover its picture, whose top the bubble points at.</summary>
+    /// <summary>Something to read with a tap. The area should cover its picture.</summary>
     public static DialogueInteraction Notice(this Scenelet parent, string name, string text, ColliderShape shape, Spot at)
     {
         Scenelet notice = parent.Area(name, shape, at).Scenelet;
-        float top = shape.Points.ToArray().Max(point => point.Y) + shape.Radius;
-        notice.Add(new SimpleDialogue { nameKey = name, key = text, offset = new Vector2(0, top - DialogueSystem.BubbleHeightOverSpeaker) });
+        notice.Add(new SimpleDialogue { nameKey = name, key = text });
         return notice.Add(new DialogueInteraction());
     }
 

@@ -3,8 +3,7 @@ namespace Project;
 // Where the bubble and the camera go.
 public sealed partial class DialogueSystem
 {
-    /// <summary>How far over its speaker, in world units, a bubble points.</summary>
-    public const float BubbleHeightOverSpeaker = 2;
+    private const float BubbleHeightOverSpeaker = 2;
 
     /// <summary>The gap that the bubble keeps to the screen's edges, as a share of the screen's height.</summary>
     private const float ScreenMargin = 0.03f;
