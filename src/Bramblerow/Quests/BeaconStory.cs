@@ -66,8 +66,10 @@ public static class BeaconStory
         });
         valley.Stories.Add(new SimpleQuest { quest = Quests.Beacon });
 
+        // The buttons go while the beacon wakes, as in every scene that asks to be watched.
         Sequencer opening = beacon.Sequence(
             "opening",
+            Do(ContextCanvasController.DeactivateAllCanvas),
             new ZoomInSequenceAction { target = beacon.Child("middle", new Vector2(0, 1)).Transform, zoom = 6.5f },
             Pause(0.6f),
             Do(() => Kindle(threads)),
@@ -78,7 +80,8 @@ public static class BeaconStory
             new ZoomOutSequenceAction(),
             Do(prints.Draw),
             Pause(PrintSeconds + 0.5f),
-            new DialogueSequenceAction { target = words, dialogueKey = "beacon-prints" });
+            new DialogueSequenceAction { target = words, dialogueKey = "beacon-prints" },
+            Do(ContextCanvasController.ActivateAllCanvas));
 
         RoomBuilder glade = valley[Rooms.FairyGlade];
         valley.After(Quests.Beacon, () =>

@@ -114,7 +114,8 @@ public static class ConcertStory
         boards.Scenelet.IsActive = false;
         park.Keys.When(VIOLIN_BACK, () => boards.Scenelet.IsActive = true);
 
-        stage.Reward(Quests.Concert, Things.MedalOfJoy, (3.2f, -2.6f)).jumpAnimation = true;
+        // On the stage beside Fen, where no listener stands in the way.
+        stage.Reward(Quests.Concert, Things.MedalOfJoy, (2.4f, -1.2f)).jumpAnimation = true;
         Sequencer concert = stage.Sequence(
             "concert",
             new ZoomInSequenceAction { target = stage.Transform, zoom = 8 },

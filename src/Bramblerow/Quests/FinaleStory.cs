@@ -30,12 +30,13 @@ public static class FinaleStory
     private static readonly Vector2 Path = new(-20.4f, 3);
 
     // Where each stands to watch, round the west and south of the paved round, clear of the sockets and of the spot
-    // before the beacon where Tolvi and father meet.
+    // before the beacon where Tolvi and father meet. The mayor speaks for them all from the front, her bubble hanging
+    // below her over the bare snow, where it covers nobody.
     private static readonly (string Name, AnimationGraph Moves, Vector2 Place)[] Villagers =
     [
-        ("gudrun", Moves.Gudrun, new(-5.4f, -4.6f)),
+        ("gudrun", Moves.Gudrun, new(-2.4f, -5.6f)),
         ("pim", Moves.Pim, new(-8.6f, -2.6f)),
-        ("fen", Moves.Fen, new(-2.4f, -5.6f)),
+        ("fen", Moves.Fen, new(-5.4f, -4.6f)),
         ("hob", Moves.Hob, new(-10.6f, -0.4f)),
         ("quill", Moves.Quill, new(6.4f, -4.2f)),
         ("moss", Moves.Moss, new(-7.8f, 1.4f)),
@@ -66,7 +67,8 @@ public static class FinaleStory
         NPCSimplePuppet walker = father.GetBelow<NPCSimplePuppet>().OrMissing();
         Scenelet meeting = finale.Child("meeting");
         SimpleDialogue beaconVoice = Voice(finale, "beacon", BeaconStory.Bowl + new Vector2(0, 2));
-        SimpleDialogue mayor = Voice(crowd.puppetsToControl[0].PuppleObject.Scenelet, "gudrun", Above("gudrun"));
+        SimpleDialogue mayor = Voice(crowd.puppetsToControl[0].PuppleObject.Scenelet, "gudrun", Vector2.Zero);
+        mayor.hangsBelow = true;
         SimpleDialogue fatherVoice = Voice(walker.Scenelet.Parent.OrMissing(), "father", Above("father"));
         CreditsLoader credits = finale.Add(new CreditsLoader());
 

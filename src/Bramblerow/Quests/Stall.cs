@@ -29,9 +29,9 @@ public sealed class Stall
     private static readonly Vector2 WaresMiddle = new(0, 0.7f);
     private static readonly Vector2 ArrowReach = new(2.7f, 0);
 
-    // Where what she gives is laid, unless something lies there already.
+    // Where what she gives is laid, beside her and clear of the cloth, unless something lies there already.
     private static readonly Vector2[] Outputs =
-        [MarketRow.Output, MarketRow.Output + new Vector2(-5, 1.6f), MarketRow.Output + new Vector2(5.2f, -0.2f)];
+        [MarketRow.Output, MarketRow.Output + new Vector2(-10.8f, 0.8f), MarketRow.Output + new Vector2(-5.8f, -1.6f)];
 
     private readonly Room room;
     private readonly SpriteRenderer[] asked;

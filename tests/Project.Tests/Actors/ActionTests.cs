@@ -74,9 +74,14 @@ public sealed class ActionTests : IDisposable
         Assert.Equal((new Vector2(1, 1), false), (Doer.Transform.LocalPosition, Character.IsBusy));
     }
 
-    [Fact]
-    public void A_follower_closes_up_waits_and_gives_up_a_second_after_it_is_left_behind()
+    // A quick one, such as a dog, must not run on into the one it follows.
+    [Theory]
+    [InlineData(2)]
+    [InlineData(7.5f)]
+    public void A_follower_closes_up_waits_and_gives_up_a_second_after_it_is_left_behind(float speed)
     {
+        Character.Movement.SetSpeed(speed);
+        Character.Movement.stopDistance = 0.6f;
         Perform(new FollowAction());
         game.Run.StepSeconds(4);
         Assert.InRange(Gap, 1.5f, 2.3f);

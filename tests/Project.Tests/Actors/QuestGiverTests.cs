@@ -81,6 +81,25 @@ public sealed class QuestGiverTests : IDisposable
     }
 
     [Fact]
+    public void The_wish_mark_steps_aside_while_the_giver_speaks_or_an_emote_is_over_it()
+    {
+        game.Run.StepSeconds(1);
+        Transform face = Sticker.WorldObject.Transform;
+        DialogueSystem.Instance.RunDialogue("Pim", ["Where is my oar?"], face, default, useZoom: false);
+        game.Run.Step(2);
+        Assert.Equal((false, false), Marks);
+        game.FinishDialogue();
+        game.Run.StepSeconds(0.2f);
+        Assert.Equal((true, false), Marks);
+
+        PoolManager.Spawn(Global.ExpressionBubble, face.Position).Setup(TestServices.Square, face);
+        game.Run.Step(2);
+        Assert.Equal((false, false), Marks);
+        game.Run.StepSeconds(3);
+        Assert.Equal((true, false), Marks);
+    }
+
+    [Fact]
     public void A_save_in_the_moment_after_a_gift_holds_its_key_the_completion_and_the_step()
     {
         Sticker.WorldObject.Require<InteractionQuestCondition>().InteractWith(Oar);

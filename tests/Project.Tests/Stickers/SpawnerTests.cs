@@ -40,6 +40,22 @@ public sealed class SpawnerTests : IDisposable
         Assert.Equal(Spawned.Transform.Position, Stage.Find<SimplePoolObject>()?.Transform.Position);
     }
 
+    [Fact]
+    public void A_sticker_that_would_land_on_another_is_set_down_beside_it()
+    {
+        Stickable first = game.Spawn(Gem, game.World.East, Spot);
+        spawner.SpawnSticker();
+        game.Settle();
+
+        Stickable second = TestGame.All(Gem).Single(gem => gem != first);
+        Assert.Equal(Spot, first.Transform.LocalPosition);
+        Assert.NotEqual(Spot, second.Transform.LocalPosition);
+        Assert.True(
+            Vector2.Distance(Spot, second.Transform.LocalPosition) <= 3,
+            $"The second gem was set down at {second.Transform.LocalPosition}, far from the spot.");
+        Assert.Equal(new StickerPlace(game.World.East, second.Transform.LocalPosition, IsFlat: false), second.RestingPlace);
+    }
+
     [Theory]
     [InlineData(false, 15, 4)]
     [InlineData(true, 7, 2.5f)]

@@ -6,7 +6,7 @@ public static class SunriseBeach
     public const float HORIZON = 7;
 
     public static readonly Vector2 Osk = new(-3.4f, -0.4f);
-    public static readonly Vector2 Marigold = new(-4.6f, -3.2f);
+    public static readonly Vector2 Marigold = new(-3.6f, -3.4f);
     public static readonly Vector2 Sun = new(-2, 5.4f);
     public static readonly Vector2 BuriedRing = new(-11, -4.4f);
     public static readonly Vector2 SlideEnd = new(15.2f, -3);

@@ -40,5 +40,5 @@ public static class HippoFord
         .Stand(Props.Rushes, (-11, -0.9f), (-12, -0.6f), (5.8f, -0.6f), (6.8f, -0.9f), (6, 4.8f), (0.4f, 4.8f))
         .Wild(Things.Reeds, (-9, -2), (8, -2.2f)).Wild(Things.Rock, (4.4f, -5.6f)).Wild(Things.Fern, (-12.6f, -6))
         .Wild(Things.Driftwood, (-2, -6.2f)).Wild(Things.Bluebell, (7.6f, -6))
-        .Wild(Things.Maple, (-15.6f, -6.6f)).Wild(Things.Bush, (15.4f, -4.4f));
+        .Wild(Things.Maple, (-17.6f, -0.6f)).Wild(Things.Bush, (15.4f, -4.4f));
 }

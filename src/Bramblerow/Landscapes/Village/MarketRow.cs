@@ -6,7 +6,7 @@ public static class MarketRow
     public static readonly Vector2 Stall = new(-0.4f, 3.2f);
     public static readonly Vector2 Saffron = new(4, 0.8f);
     public static readonly Vector2 Counter = new(-0.4f, 0.4f);
-    public static readonly Vector2 Output = new(-0.4f, -2.2f);
+    public static readonly Vector2 Output = new(5.4f, -1.4f);
     public static readonly Vector2 Marigold = new(-12, 0.8f);
     public static readonly Vector2 Shopper = new(10, -1.6f);
     public static readonly Vector2 Hideaway = new(15, 3.6f);

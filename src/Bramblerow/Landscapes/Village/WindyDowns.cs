@@ -37,5 +37,5 @@ public static class WindyDowns
         .Air(Wildlife.Clouds, 4, (0, 8.6f), (36, 2))
         .Wild(Things.Daisy, (-12, -4.2f), (5.4f, 2.8f)).Wild(Things.Rock, (15.4f, -5.4f))
         .Wild(Things.Bluebell, (-1.4f, 3.8f)).Wild(Things.Signpost, (9.4f, -5.6f)).Wild(Things.Mushroom, (-14.6f, -5))
-        .Wild(Things.Maple, (-14.4f, -3.4f)).Wild(Things.Bush, (7.4f, -7.2f));
+        .Wild(Things.Maple, (-4.6f, 4)).Wild(Things.Bush, (7.4f, -7.2f));
 }

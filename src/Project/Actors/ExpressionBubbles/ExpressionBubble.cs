@@ -10,10 +10,17 @@ public sealed class ExpressionBubble : Component, IPoolObject
     public required Transform animationPivot;
     public float duration = 2;
 
+    private static readonly List<ExpressionBubble> shown = [];
+
     private Transform? target;
     private float currentDuration;
 
+    static ExpressionBubble() => Engine.ForgetAtShutdown(shown.Clear);
+
     public string PoolId { get; set; } = "";
+
+    /// <summary>Whether an emote is up over this, where the marks over its head would be in the way.</summary>
+    public static bool IsOver(Transform something) => shown.Any(bubble => bubble.target == something);
 
     public void Setup(Sprite sprite, Transform followTarget)
     {
@@ -34,6 +41,7 @@ public sealed class ExpressionBubble : Component, IPoolObject
 
     public void OnReturnToPool()
     {
+        shown.Remove(this);
         currentDuration = duration;
 
         // The pool outlives the scene, and must not hold on to a piece of it.
@@ -56,12 +64,14 @@ public sealed class ExpressionBubble : Component, IPoolObject
 
     private void Show()
     {
+        shown.Add(this);
         PopTo(Vector2.One);
         Scheduler.After(this, currentDuration, Hide);
     }
 
     private void Hide()
     {
+        shown.Remove(this);
         PopTo(Vector2.Zero);
         PoolManager.ReturnToPoolDelayed(this, ReturnDelay);
     }

@@ -10,6 +10,14 @@ public sealed class SimpleStickerSpawner : Component
     private const float HopTime = 0.12f;
     private const float FadeTime = 0.5f;
 
+    /// <summary>How far a sticker that would land on another may be moved aside, in steps of a unit.</summary>
+    private const int MostStepsAside = 3;
+
+    private static readonly Vector2[] Asides =
+        [new(1, 0), new(-1, 0), new(0, -1), new(1, -1), new(-1, -1), new(0, 1), new(1, 1), new(-1, 1)];
+
+    private static readonly Collider[] Found = new Collider[16];
+
     public StickerDefinition? sticker;
     public bool spawnAsStickerMode;
     public bool useZoom = true;
@@ -38,6 +46,11 @@ public sealed class SimpleStickerSpawner : Component
         Vector2 spot = Transform.Position;
         Vector2 spawnPoint = useCustomJump ? customEndPosition.OrMissing().Position : spot;
         Stickable spawned = InstancedStickersManager.Instance.SpawnSticker(StickerDefinition, spawnPoint);
+        if (!useCustomJump && !spawnAsStickerMode)
+        {
+            spot = ClearSpotNear(spot, spawned);
+        }
+
         spawned.Setup(location, spot, state: 0, spawnAsStickerMode, isWorldPosition: true, stickAnimation: false);
 
         Audios.Play(useCustomAudio ? audioId.OrMissing().Id : Audios.GoodHit);
@@ -52,6 +65,45 @@ public sealed class SimpleStickerSpawner : Component
         }
 
         Animate(spawned);
+    }
+
+    // A sticker that would land on somebody or something else is moved aside, to the nearest spot where it lies clear.
+    private static Vector2 ClearSpotNear(Vector2 spot, Stickable spawned)
+    {
+        Vector2 middle = spawned.grabCollider.Transform.Position - spawned.Transform.Position;
+        float radius = spawned.grabCollider.Shape.Radius;
+        if (IsClear(spot + middle, radius, spawned))
+        {
+            return spot;
+        }
+
+        for (int step = 1; step <= MostStepsAside; step++)
+        {
+            foreach (Vector2 aside in Asides)
+            {
+                Vector2 place = spot + (Vector2.Normalize(aside) * step);
+                if (IsClear(place + middle, radius, spawned))
+                {
+                    return place;
+                }
+            }
+        }
+
+        return spot;
+    }
+
+    private static bool IsClear(Vector2 centre, float radius, Stickable spawned)
+    {
+        LayerSet stickers = LayerSet.Of(spawned.grabCollider.Scenelet.Layer);
+        foreach (Collider other in Overlaps.InCircle(centre, radius, Found, stickers))
+        {
+            if (other.Scenelet.GetAbove<Stickable>() != spawned)
+            {
+                return false;
+            }
+        }
+
+        return true;
     }
 
     private static void PopIn(Scenelet spawned)

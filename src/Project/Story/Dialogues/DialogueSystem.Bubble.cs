@@ -22,26 +22,43 @@ public sealed partial class DialogueSystem
             return;
         }
 
-        Vector2 lift = conversation.HangsBelow ? Vector2.Zero : new Vector2(0, BubbleHeightOverSpeaker);
-        Vector2 overSpeaker = Camera.Main.WorldToScreen(conversation.Speaker.Position + lift + conversation.Offset);
-        BubbleRect.Transform.Position = overSpeaker;
+        Vector2 speaker = conversation.Speaker.Position;
         if (conversation.HangsBelow)
+        {
+            PlaceBubble(speaker + conversation.Offset, hangsBelow: true);
+        }
+        else if (!PlaceBubble(speaker + conversation.Offset + new Vector2(0, BubbleHeightOverSpeaker), hangsBelow: false))
+        {
+            // Too near the top of the screen, it would be pushed down over the speaker; it hangs below its feet instead.
+            PlaceBubble(speaker + new Vector2(conversation.Offset.X, 0), hangsBelow: true);
+        }
+    }
+
+    /// <summary>Points the bubble at a place in the world, kept on screen. Says whether it fitted under the top of the screen.</summary>
+    private bool PlaceBubble(Vector2 pointedAt, bool hangsBelow)
+    {
+        Vector2 onScreen = Camera.Main.WorldToScreen(pointedAt);
+        BubbleRect.Transform.Position = onScreen;
+        if (hangsBelow)
         {
             // Its top, where the turned-up tail ends, at the speaker rather than its foot.
             BubbleRect.Transform.Position -= new Vector2(0, BubbleRect.ScreenBounds.Height);
         }
 
+        var margin = new Vector2(Screen.Height * ScreenMargin);
+        bool fits = BubbleRect.ScreenBounds.Max.Y <= Screen.Height - margin.Y;
+
         // A bubble that overshoots as it pops open is larger than its rectangle, and must stay on screen even then.
         Box bounds = BubblePieces
             .Where(piece => piece.Scenelet.IsActiveInScene)
             .Aggregate(BubbleRect.ScreenBounds, (all, piece) => all.Union(piece.ScreenBounds));
-        var margin = new Vector2(Screen.Height * ScreenMargin);
         BubbleRect.Transform.Position += Vector2.Max(Vector2.Zero, margin - bounds.Min)
             + Vector2.Min(Vector2.Zero, Screen.Size - margin - bounds.Max);
 
         float reach = BubbleRect.Bounds.Width * TailReach;
-        float aside = Math.Clamp(BubbleRect.Transform.ToLocal(overSpeaker).X, -reach, reach);
-        PointTail(aside, conversation.HangsBelow);
+        float aside = Math.Clamp(BubbleRect.Transform.ToLocal(onScreen).X, -reach, reach);
+        PointTail(aside, hangsBelow);
+        return fits;
     }
 
     // The tail hangs from the bubble's foot, or stands on its top, mirrored about the middle of the bubble.

@@ -14,6 +14,9 @@ public sealed class QuestSignal : Component
     /// <summary>It is scaled to nothing before it is shown, and must grow back by itself.</summary>
     public Scenelet? currentQuestSignalObject;
 
+    private bool isRewardPending;
+    private bool isCovered;
+
     private NPCQuestController Giver => questController
         ??= Scenelet.Parent?.GetBelow<NPCQuestController>(includeInactive: true)
         ?? throw new InvalidOperationException($"{this} has no quest giver beside it.");
@@ -31,6 +34,18 @@ public sealed class QuestSignal : Component
     }
 
     protected override void OnFirstFrame() => Refresh();
+
+    // The marks step aside while the giver speaks or an emote is up over it, whose tail would sit on them.
+    protected override void OnFrame()
+    {
+        bool covered = DialogueSystem.Speaker == Giver.Transform || ExpressionBubble.IsOver(Giver.Transform);
+        if (covered != isCovered)
+        {
+            isCovered = covered;
+            Refresh();
+            pendingRewardSignalObject.IsActive = isRewardPending && !isCovered;
+        }
+    }
 
     protected override void OnDestroy()
     {
@@ -61,13 +76,21 @@ public sealed class QuestSignal : Component
         if (currentQuestSignalObject is not null && Stickable.IsInCurrentRoom)
         {
             currentQuestSignalObject.Transform.LocalScale = Vector2.Zero;
-            Scheduler.After(this, ShowDelay, () => ShowQuestMark(Stickable.IsInWorldMode && Giver.HasCurrentQuest));
+            Scheduler.After(this, ShowDelay, () => ShowQuestMark(Stickable.IsInWorldMode && Giver.HasCurrentQuest && !isCovered));
         }
     }
 
     private void ShowQuestMark(bool isShown) => currentQuestSignalObject?.IsActive = isShown;
 
-    private void ShowPendingReward() => pendingRewardSignalObject.IsActive = true;
+    private void ShowPendingReward()
+    {
+        isRewardPending = true;
+        pendingRewardSignalObject.IsActive = !isCovered;
+    }
 
-    private void HidePendingReward() => pendingRewardSignalObject.IsActive = false;
+    private void HidePendingReward()
+    {
+        isRewardPending = false;
+        pendingRewardSignalObject.IsActive = false;
+    }
 }

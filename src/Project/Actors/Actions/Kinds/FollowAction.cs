@@ -20,16 +20,22 @@ public sealed class FollowAction : ActorAction
                 break;
             }
 
-            if (distanceSquared < NearEnoughSquared)
-            {
-                follower.Movement.Stop();
-            }
-            else
+            if (distanceSquared >= NearEnoughSquared)
             {
                 follower.Movement.AutoMoveTo(followed.Position);
             }
 
-            yield return Wait.Seconds(LookInterval);
+            // It sets off again only a few times a second, but halts the moment it closes up, rather than walking on
+            // to the very spot where the one it follows stands.
+            for (float looked = 0; looked < LookInterval; looked += Clock.Delta)
+            {
+                if (Vector2.DistanceSquared(follower.Position, followed.Position) < NearEnoughSquared)
+                {
+                    follower.Movement.Stop();
+                }
+
+                yield return Wait.Frame;
+            }
         }
 
         follower.Movement.Stop();
