@@ -92,8 +92,6 @@ public sealed class AtWorkTests
         typeof(FadeCanvasGroupSequenceAction),
         typeof(MoveTransformInstantlySequenceAction),
         typeof(MoveTransformToLocalPositionSequenceAction),
-        typeof(PlayerStartAnimationSequenceAction),
-        typeof(PlayerStopAnimationSequenceAction),
         typeof(RunSequenceSequenceAction),
     ];
 
