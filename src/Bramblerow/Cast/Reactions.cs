@@ -11,14 +11,18 @@ public static class Reactions
 
     public static readonly MoveToAction WalkOver = new() { Name = "walk-over" };
 
+    // Long enough to take in what has just been set down, before going over to it.
+    private static readonly WaitForSecondsAction Beat = new() { Name = "beat", waitSeconds = 0.5f };
+
     public static readonly ActorAction Puzzle = Emote(Emotes.Question);
 
     public static readonly ActorAction Admire = InTurn(
-        "admire", Emote(Emotes.Surprise), WalkOver, new InteractStickerQuestConditionAction { Name = "count" });
+        "admire", Emote(Emotes.Surprise), Beat, WalkOver, new InteractStickerQuestConditionAction { Name = "count" });
 
     public static readonly ActorAction Take = InTurn(
         "take",
         Emote(Emotes.Surprise),
+        Beat,
         WalkOver,
         new SetStickerNotTakeableFromPlayerAction { Name = "hold-on" },
         new InteractStickerQuestConditionAction { Name = "count" },

@@ -88,7 +88,6 @@ public sealed class AtWorkTests
         typeof(SimplePopRot),
         typeof(SimpleSwing),
         typeof(DoNothingAction),
-        typeof(WaitForSecondsAction),
         typeof(FadeCanvasGroupSequenceAction),
         typeof(MoveTransformInstantlySequenceAction),
         typeof(MoveTransformToLocalPositionSequenceAction),
