@@ -89,7 +89,6 @@ public sealed class AtWorkTests
         typeof(SimpleSwing),
         typeof(DoNothingAction),
         typeof(FadeCanvasGroupSequenceAction),
-        typeof(MoveTransformInstantlySequenceAction),
         typeof(MoveTransformToLocalPositionSequenceAction),
         typeof(RunSequenceSequenceAction),
     ];
