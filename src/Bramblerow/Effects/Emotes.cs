@@ -33,7 +33,9 @@ public static class Emotes
 
         Scenelet bubble = mark.Child("bubble");
         bubble.Add(new Animator { graph = Bobbing });
-        InBubble(bubble, icon);
+
+        // Its icon ticks from side to side like a drawing cut by hand, to catch the eye from across a room.
+        InBubble(bubble, icon).Scenelet.Add(new SimplePopRot { duration = 0.5f });
         return mark;
     }
 

@@ -85,7 +85,6 @@ public sealed class AtWorkTests
         typeof(LeanUtil),
         typeof(PlayLeanUtilDelayed),
         typeof(SimpleLean),
-        typeof(SimplePopRot),
         typeof(SimpleSwing),
         typeof(DoNothingAction),
         typeof(FadeCanvasGroupSequenceAction),
