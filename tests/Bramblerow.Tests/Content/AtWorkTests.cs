@@ -84,7 +84,6 @@ public sealed class AtWorkTests
         typeof(FlipBookAnimation),
         typeof(LeanUtil),
         typeof(PlayLeanUtilDelayed),
-        typeof(SimpleLean),
         typeof(SimpleSwing),
         typeof(DoNothingAction),
         typeof(FadeCanvasGroupSequenceAction),
