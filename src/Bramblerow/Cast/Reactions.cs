@@ -11,11 +11,15 @@ public static class Reactions
 
     public static readonly MoveToAction WalkOver = new() { Name = "walk-over" };
 
+    // Long enough to take in what has just been set down, before going over to it.
+    private static readonly WaitForSecondsAction Beat = new() { Name = "beat", waitSeconds = 0.5f };
+
     public static readonly ActorAction Puzzle = Emote(Emotes.Question);
 
     public static readonly ActorAction Take = InTurn(
         "take",
         Emote(Emotes.Surprise),
+        Beat,
         WalkOver,
         new SetStickerNotTakeableFromPlayerAction { Name = "hold-on" },
         new InteractStickerQuestConditionAction { Name = "count" },

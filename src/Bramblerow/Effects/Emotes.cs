@@ -28,12 +28,21 @@ public static class Emotes
     {
         Scenelet mark = parent.Child("mark");
         mark.IsActive = false;
-        mark.Add(new Kr_ExecutionEvent { orderToRunEvent = Kr_ExecutionEvent.Order.Enable })
-            .eventToRun.Add(() => Tween.Scale(mark, Vector2.One, 0.3f).Eased(Ease.OutBack));
+        SimpleLean pop = mark.Add(new SimpleLean
+        {
+            type = SimpleLean.Type.Scale,
+            initialValue = Vector2.Zero,
+            finalValue = Vector2.One,
+            easing = Ease.OutBack,
+            duration = 0.3f,
+        });
+        mark.Add(new Kr_ExecutionEvent { orderToRunEvent = Kr_ExecutionEvent.Order.Enable }).eventToRun.Add(pop.Animate);
 
         Scenelet bubble = mark.Child("bubble");
         bubble.Add(new Animator { graph = Bobbing });
-        InBubble(bubble, icon);
+
+        // Its icon ticks from side to side like a drawing cut by hand, to catch the eye from across a room.
+        InBubble(bubble, icon).Scenelet.Add(new SimplePopRot { duration = 0.5f });
         return mark;
     }
 

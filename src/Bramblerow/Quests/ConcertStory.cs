@@ -11,6 +11,7 @@ public static class ConcertStory
     private const string VIOLIN_BACK = "violin-back";
     private const string CONCERT_HELD = "concert-held";
     private const string PLAYING = "IsPlaying";
+    private const string DANCING = "IsDancing";
 
     /// <summary>How long the stage waits, after the last listener, before Fen takes up his violin.</summary>
     private const float Hush = 0.8f;
@@ -121,7 +122,8 @@ public static class ConcertStory
             new ZoomInSequenceAction { target = stage.Transform, zoom = 8 },
             Pause(Hush),
             Do(musician.ReplaceMusician),
-            Pause(3),
+            new PlayerStartAnimationSequenceAction { animationName = DANCING },
+            new PlayerStopAnimationSequenceAction { animationName = DANCING },
             new ZoomOutSequenceAction());
         valley.After(Quests.Concert, concert.PlaySequence);
     }

@@ -113,6 +113,7 @@ public static class RitualCircle
         SimpleStickerSpawner lantern = circle.Owed(Quests.Ritual, Things.PumpkinLantern, WitchsHollow.Hazel + Gift);
         lantern.jumpAnimation = true;
         var thanks = new DialogueSequenceAction { dialogueKey = "hazelmoonlit-thanks" };
+        var besideHer = new MoveTransformInstantlySequenceAction { transformToMove = beside, targetPoint = hazel.Transform };
 
         Sequencer ceremony = circle.Sequence(
             "ceremony",
@@ -131,9 +132,10 @@ public static class RitualCircle
             {
                 Stickable moonlit = RitualStory.Newest(Cast.HazelMoonlit);
                 thanks.target = moonlit.worldObject.Require<BaseDialogue>();
-                beside.Position = moonlit.Transform.Position;
+                besideHer.targetPoint = moonlit.Transform;
                 lantern.Transform.Position = moonlit.Transform.Position + Gift;
             }),
+            besideHer,
             new ZoomInSequenceAction { target = beside, zoom = CloseUp },
             thanks,
             Do(lantern.SpawnSticker),

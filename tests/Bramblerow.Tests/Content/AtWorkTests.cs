@@ -84,16 +84,10 @@ public sealed class AtWorkTests
         typeof(FlipBookAnimation),
         typeof(LeanUtil),
         typeof(PlayLeanUtilDelayed),
-        typeof(SimpleLean),
-        typeof(SimplePopRot),
         typeof(SimpleSwing),
         typeof(DoNothingAction),
-        typeof(WaitForSecondsAction),
         typeof(FadeCanvasGroupSequenceAction),
-        typeof(MoveTransformInstantlySequenceAction),
         typeof(MoveTransformToLocalPositionSequenceAction),
-        typeof(PlayerStartAnimationSequenceAction),
-        typeof(PlayerStopAnimationSequenceAction),
         typeof(RunSequenceSequenceAction),
     ];
 
