@@ -20,7 +20,19 @@ public sealed class ExpressionBubble : Component, IPoolObject
     public string PoolId { get; set; } = "";
 
     /// <summary>Whether an emote is up over this, where the marks over its head would be in the way.</summary>
-    public static bool IsOver(Transform something) => shown.Any(bubble => bubble.target == something);
+    /// <remarks>Asked by every quest mark in every frame, so it is a plain loop, which allocates nothing.</remarks>
+    public static bool IsOver(Transform something)
+    {
+        foreach (ExpressionBubble bubble in shown)
+        {
+            if (bubble.target == something)
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
 
     public void Setup(Sprite sprite, Transform followTarget)
     {
