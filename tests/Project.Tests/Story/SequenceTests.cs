@@ -47,6 +47,26 @@ public sealed class SequenceTests : IDisposable
         Assert.InRange(Vector2.Distance(Walker.Transform.Position, far.Position), 0, Walker.stopDistance + 0.5f);
     }
 
+    [Fact]
+    public void A_walk_played_inside_another_scene_ends_before_that_scene_goes_on()
+    {
+        Vector2? whereTheSceneWentOn = null;
+        var after = new ExecuteKreoEventSequenceAction();
+        after.onExecuted.Add(() => whereTheSceneWentOn = Walker.Transform.Position);
+        Sequencer scene = walk.Scenelet.Parent.OrMissing().Child("scene").Add(new Sequencer
+        {
+            sequence = new Sequence { actions = [new RunSequenceSequenceAction { sequencer = walk }, after] },
+        });
+
+        scene.PlaySequence(() => hasFinished = true);
+        game.Run.StepUntil(() => hasFinished, "the scene's end", withinSeconds: 20);
+
+        Assert.NotNull(whereTheSceneWentOn);
+        Assert.InRange(Vector2.Distance(whereTheSceneWentOn.Value, far.Position), 0, Walker.stopDistance + 0.5f);
+        Assert.False(walk.IsPlayingSequence);
+        Assert.Empty(game.Player.Locks);
+    }
+
     [Theory]
     [MemberData(nameof(Interruptions))]
     public void A_walk_given_up_on_the_way_gives_the_player_back_control(Interruption interruption)

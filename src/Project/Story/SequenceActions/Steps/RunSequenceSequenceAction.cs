@@ -10,7 +10,12 @@ public sealed class RunSequenceSequenceAction : SequenceAction
     public override IEnumerator<Wait> ActionCoroutine()
     {
         sequencer.PlaySequence();
-        yield return Wait.Until(() => !sequencer.IsPlayingSequence);
+        yield return Wait.Frame;
+        while (sequencer.IsPlayingSequence)
+        {
+            yield return Wait.Frame;
+        }
+
         yield return Wait.Frame;
     }
 }
