@@ -20,6 +20,7 @@ public static class FinaleStory
     // Longer than the last of them takes to walk up, so that one held up on the way does not hold up the scene.
     private const float MostCrowdSeconds = 15;
     private const float CloudSeconds = 4;
+    private const float FadeSeconds = 1;
 
     // Father steps off his cloud and walks over to stand this far from Tolvi, which takes him at most so long.
     private const float FatherSpeed = 3.5f;
@@ -94,9 +95,9 @@ public static class FinaleStory
             Pause(2),
             new UnlockAchievementSequenceAction { achievement = Achievement.bmrw_father },
             new ZoomOutSequenceAction(),
-            Pause(1.6f));
+            Pause(0.6f));
 
-        // A skip goes straight to the credits, which a fresh world follows, so only what the scene gives has to be given.
+        // A skip ends the scene at once. A fresh world follows the credits, so only what the scene gives has to be given.
         homecoming.skipHint = valley.Hud.Skip;
         homecoming.onSkipped.Add(() =>
         {
@@ -104,13 +105,19 @@ public static class FinaleStory
             Achievements.Unlock(Achievement.bmrw_father);
         });
 
+        // Played to its end or skipped, the scene fades out into the credits.
+        Sequencer ending = finale.Sequence(
+            "ending",
+            new RunSequenceSequenceAction { sequencer = homecoming },
+            new FadeCanvasGroupSequenceAction { group = valley.Hud.Fader, targetValue = 1, duration = FadeSeconds });
+
         // The beacon is lit as the scene starts, so that a load, even one halfway through it, finds it burning.
         valley.After(Quests.Finale, () =>
         {
             keys.SetStateKey(LIT);
             KeepTheFlame(beacon);
             Audios.Play(Audios.AllMedals);
-            homecoming.PlaySequence(credits.Execute);
+            ending.PlaySequence(credits.Execute);
         });
         keys.When(LIT, () => flare.IsActive = true);
 

@@ -86,9 +86,7 @@ public sealed class AtWorkTests
         typeof(PlayLeanUtilDelayed),
         typeof(SimpleSwing),
         typeof(DoNothingAction),
-        typeof(FadeCanvasGroupSequenceAction),
         typeof(MoveTransformToLocalPositionSequenceAction),
-        typeof(RunSequenceSequenceAction),
     ];
 
     [Fact]

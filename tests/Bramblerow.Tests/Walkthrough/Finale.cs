@@ -20,6 +20,13 @@ public static class Finale
             player.Look("story/15-together");
         }
 
+        // Played through or skipped, the scene fades out before the credits come.
+        FadeGroup fade = Stage.FindAll<FadeGroup>().Single(group => group.Scenelet.Parent?.Name == "Fader");
+        player.WaitUntil(() => fade.Alpha >= 0.5f, "the summit to fade out", withinSeconds: 40);
+        player.Look("story/15-fading");
+        player.WaitUntil(() => fade.Alpha >= 1, "the summit to fade out");
+        Assert.Null(Stage.Find<CreditsController>());
+
         player.WaitUntil(() => Stage.Find<CreditsController>() is not null, "the credits", withinSeconds: 40);
         player.Run.StepSeconds(2);
         player.Look("story/15-credits");
