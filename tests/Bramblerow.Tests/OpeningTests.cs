@@ -47,6 +47,35 @@ public sealed class OpeningTests : IDisposable
         }
     }
 
+    [Fact]
+    public void While_the_next_scene_loads_behind_the_cover_a_row_of_dots_grows_under_the_sprig()
+    {
+        string[] growing = ["•", "• •", "• • •"];
+        FadeGroup cover = Global.Transition.transitionGroup;
+        Label dots = cover.Scenelet.GetBelow<Label>().OrMissing();
+        Reach(SceneNames.SPLASH);
+        run.StepUntil(() => cover.Alpha >= 1, "the cover to close over the splash", withinSeconds: 10);
+        Look("loading");
+
+        List<string> shown = [];
+        run.StepUntil(
+            () =>
+            {
+                if (shown.Count == 0 || dots.Text != shown[^1])
+                {
+                    shown.Add(dots.Text);
+                }
+
+                return cover.Alpha <= 0;
+            },
+            "the cover to open on the film",
+            withinSeconds: 3);
+
+        Assert.True(shown.Count >= 3, $"The dots showed only {string.Join(" then ", shown)}.");
+        int first = Array.IndexOf(growing, shown[0]);
+        Assert.Equal([.. shown.Select((_, i) => growing[(first + i) % growing.Length])], shown);
+    }
+
     private void Reach(string scene) => run.StepUntil(() => Stage.ActiveScene.Name == scene, scene, withinSeconds: 6);
 
     private void Look(string name) => run.TakePicture().Save($"opening/{name}");

@@ -77,7 +77,6 @@ public sealed class AtWorkTests
         typeof(StickerWorldFocus),
         typeof(HeroVfxController),
         typeof(ActorNameLabel),
-        typeof(LoadingTextChangeAnimation),
         typeof(SkyBackgroundController),
         typeof(OutsideRoomGradiantController),
         typeof(ZoomHereOnRoomEnteredIfEnabled),
