@@ -28,6 +28,17 @@ public sealed class Chapter(string text)
         return this;
     }
 
+    /// <summary>It greets nobody who is set down beside it, nor pats the dog, and keeps to what it is doing.</summary>
+    public Chapter Unmoved()
+    {
+        foreach (EffectReaction neighbourly in Reactions.Neighbourly.reactions)
+        {
+            On(neighbourly.Effect, Reactions.Unmoved);
+        }
+
+        return this;
+    }
+
     /// <summary>It holds this pose, a switch of its moves, instead of standing.</summary>
     public Chapter Posing(string pose)
     {

@@ -27,6 +27,9 @@ public static class Reactions
 
     private static readonly SayHelloAction Greet = new() { Name = "greet" };
 
+    /// <summary>Taking no notice, for one who is too taken up with something to greet anybody.</summary>
+    public static readonly DoNothingAction Unmoved = new() { Name = "unmoved" };
+
     /// <summary>Everyone waves to whoever is set down beside them, and pats the dog.</summary>
     public static ReactionPool Neighbourly => field ??= new ReactionPool
     {

@@ -48,7 +48,8 @@ public static class ConcertStory
     public static void FenWithViolin(CharacterBuilder fen)
     {
         fen.World.Add(new MusicianPlayMusic { questToBeCompleted = Quests.Concert, stickable = fen.Sticker.Stickable });
-        fen.Says("fenwithviolin-encore").Posing(PLAYING);
+        // He plays on, for the listeners the stage gathers round him and for whoever else comes by.
+        fen.Says("fenwithviolin-encore").Posing(PLAYING).Unmoved();
         fen.SaysAt(TimeState.Night, "fenwithviolin-night");
         fen.SaysIn(WeatherType.Rainy, "fenwithviolin-rain");
     }

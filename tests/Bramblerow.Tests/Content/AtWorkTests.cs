@@ -84,7 +84,6 @@ public sealed class AtWorkTests
         typeof(LeanUtil),
         typeof(PlayLeanUtilDelayed),
         typeof(SimpleSwing),
-        typeof(DoNothingAction),
         typeof(MoveTransformToLocalPositionSequenceAction),
     ];
 
