@@ -15,6 +15,7 @@ public sealed class AtWorkTests
         [typeof(SimpleRoomChangeLight)] = "it only calls the room's SetTimeState, which nothing in the game calls",
         [typeof(MobileTransformOffset)] = "every platform plays alike, so no object differs by platform",
         [typeof(PlatformSpecificsSceneletsEnableConfiguration)] = "every platform plays alike, so no object differs",
+        [typeof(UnscaleTimeAction)] = "nothing but the windows waits in real time, and they wait on the scheduler",
 
         // Doing the work of another in use.
         [typeof(MusicControllerAlternative)] = "the music is layered by the MusicController",
@@ -25,6 +26,8 @@ public sealed class AtWorkTests
         [typeof(Button_EnableText)] = "a selected button shows itself by Button_ToggleObjects",
         [typeof(Button_HighlightText)] = "a selected button shows itself by Button_ToggleObjects",
         [typeof(ZoomInPlayerSequenceAction)] = "ZoomInSequenceAction zooms in on any point, Tolvi's included",
+        [typeof(MoveTransformToLocalPositionSequenceAction)] = "MoveTransformInstantlySequenceAction puts a thing anywhere",
+        [typeof(ActorNameLabel)] = "a character's name shows on the tab of its speech bubble, in the player's language",
         [typeof(SimpleReceiveDamageAction)] = "what breaks is damaged by a DamageAction",
         [typeof(CompleteQuestConditionAction)] = "InteractStickerQuestConditionAction meets the condition",
         [typeof(DialogueAction)] = "a character's scripted words are a DialogueSequenceAction",
@@ -69,14 +72,12 @@ public sealed class AtWorkTests
     // Not at work yet, though the game should put them to work. Take one off as it is.
     private static readonly HashSet<Type> Unused =
     [
-        typeof(UnscaleTimeAction),
         typeof(WaterBlockerTag),
         typeof(ConstraintBones),
         typeof(CopyTransform),
         typeof(StickerFollowHelper),
         typeof(StickerWorldFocus),
         typeof(HeroVfxController),
-        typeof(ActorNameLabel),
         typeof(SkyBackgroundController),
         typeof(OutsideRoomGradiantController),
         typeof(ZoomHereOnRoomEnteredIfEnabled),
@@ -84,7 +85,6 @@ public sealed class AtWorkTests
         typeof(LeanUtil),
         typeof(PlayLeanUtilDelayed),
         typeof(SimpleSwing),
-        typeof(MoveTransformToLocalPositionSequenceAction),
     ];
 
     [Fact]
