@@ -97,7 +97,7 @@ public static class FinaleStory
             new ZoomOutSequenceAction(),
             Pause(0.6f));
 
-        // A skip ends the scene at once. A fresh world follows the credits, so only what the scene gives has to be given.
+        // A skip ends the scene at once. A fresh world follows the credits, so only what the scene gives is given.
         homecoming.skipHint = valley.Hud.Skip;
         homecoming.onSkipped.Add(() =>
         {

@@ -11,6 +11,8 @@ public sealed record PersistentWindows(
     MapUiController Map,
     DevMenuController? DevMenu)
 {
+    private static readonly string[] Dots = ["•", "• •", "• • •"];
+
     public static PersistentWindows Build(Scenelet root, StickerCollection collection)
     {
         Scenelet windows = root.Child("windows");
@@ -38,7 +40,7 @@ public sealed record PersistentWindows(
 
         // While a scene loads behind the cover, a row of dots grows under the sprig, the same in every language.
         Label dots = cover.Scenelet.Words((240, 70), 56, (0, -96)).Bold(Palette.Cream.Base);
-        dots.Scenelet.Add(new LoadingTextChangeAnimation { label = dots, texts = ["• • •", "•", "• •"], duration = 0.3f });
+        dots.Scenelet.Add(new LoadingTextChangeAnimation { label = dots, texts = Dots, duration = 0.3f });
         return root.Add(new HoleTransition { transitionGroup = cover });
     }
 

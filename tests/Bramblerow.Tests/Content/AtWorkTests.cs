@@ -15,7 +15,7 @@ public sealed class AtWorkTests
         [typeof(SimpleRoomChangeLight)] = "it only calls the room's SetTimeState, which nothing in the game calls",
         [typeof(MobileTransformOffset)] = "every platform plays alike, so no object differs by platform",
         [typeof(PlatformSpecificsSceneletsEnableConfiguration)] = "every platform plays alike, so no object differs",
-        [typeof(UnscaleTimeAction)] = "nothing but the windows waits in real time, and they wait on the scheduler",
+        [typeof(UnscaleTimeAction)] = "the windows and the achievement news count real time in their own routines",
 
         // Doing the work of another in use.
         [typeof(MusicControllerAlternative)] = "the music is layered by the MusicController",
@@ -26,8 +26,8 @@ public sealed class AtWorkTests
         [typeof(Button_EnableText)] = "a selected button shows itself by Button_ToggleObjects",
         [typeof(Button_HighlightText)] = "a selected button shows itself by Button_ToggleObjects",
         [typeof(ZoomInPlayerSequenceAction)] = "ZoomInSequenceAction zooms in on any point, Tolvi's included",
-        [typeof(MoveTransformToLocalPositionSequenceAction)] = "MoveTransformInstantlySequenceAction puts a thing anywhere",
-        [typeof(ActorNameLabel)] = "a character's name shows on the tab of its speech bubble, in the player's language",
+        [typeof(MoveTransformToLocalPositionSequenceAction)] = "MoveTransformInstantlySequenceAction moves things",
+        [typeof(ActorNameLabel)] = "a character's name shows on its speech bubble, in the player's language",
         [typeof(SimpleReceiveDamageAction)] = "what breaks is damaged by a DamageAction",
         [typeof(CompleteQuestConditionAction)] = "InteractStickerQuestConditionAction meets the condition",
         [typeof(DialogueAction)] = "a character's scripted words are a DialogueSequenceAction",
