@@ -64,7 +64,9 @@ public sealed partial class Landscape
     /// <summary>Everything above the horizon. Whatever should stand against it is described afterwards.</summary>
     public Landscape Sky(Skies sky, float horizon)
     {
-        covers.Add(Frame with { Min = Frame.Min with { Y = horizon } });
+        Box above = Frame with { Min = Frame.Min with { Y = horizon } };
+        covers.Add(above);
+        NightSky.Stars(horizon, at => covers.Any(cover => cover != above && cover.Contains(at)));
         return Painted(painting => sky.Paint(painting, horizon));
     }
 

@@ -22,6 +22,7 @@ public sealed partial class Landscape
     private readonly List<Box> covers = [];
     private readonly Lazy<(string Name, ColliderShape Shape)[]> walls;
     private readonly Sprite backdrop;
+    private NightSky? nightSky;
 
     /// <param name="name">Also the seed of everything that is painted by chance.</param>
     public Landscape(string name, Turf ground, Spot heart)
@@ -63,6 +64,21 @@ public sealed partial class Landscape
         foreach (Action<Scenelet> fit in fittings)
         {
             fit(room);
+        }
+    }
+
+    // The rooms that show some sky share one way of hanging what comes out in it at night.
+    private NightSky NightSky
+    {
+        get
+        {
+            if (nightSky is null)
+            {
+                NightSky sky = nightSky = new NightSky();
+                fittings.Add(sky.Hang);
+            }
+
+            return nightSky;
         }
     }
 
