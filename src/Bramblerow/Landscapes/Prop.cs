@@ -7,6 +7,9 @@ public sealed record Prop(string Drawing, float Width = 0, float Depth = 0.7f)
 {
     private const float Toe = 0.2f;
     private const float GlowRadius = 2.6f;
+    private const float SwingSeconds = 2.4f;
+    private const float FlapSeconds = 0.14f;
+    private const float FlapSqueeze = 0.86f;
 
     /// <summary>Its lamps and windows.</summary>
     public Spot[] Lights { get; init; } = [];
@@ -19,6 +22,12 @@ public sealed record Prop(string Drawing, float Width = 0, float Depth = 0.7f)
     public Material? Stirring { get; init; }
 
     public AnimationGraph? Motion { get; init; }
+
+    /// <summary>Degrees it swings either way from the top it hangs by. The sign says which way it leans first.</summary>
+    public float Swing { get; init; }
+
+    /// <summary>Whether it flaps now and then, as a gust catches it.</summary>
+    public bool Flaps { get; init; }
 
     /// <summary>A negative scale mirrors it.</summary>
     public float Scale { get; init; } = 1;
@@ -42,7 +51,12 @@ public sealed record Prop(string Drawing, float Width = 0, float Depth = 0.7f)
 
     public void Build(Scenelet room, Vector2 at)
     {
-        SpriteRenderer picture = room.Child(Drawing, at).Picture(Painting.Scenery(Drawing));
+        SpriteRenderer picture = Hang(room, at).Picture(Painting.Scenery(Drawing));
+        if (Swing != 0)
+        {
+            picture.Transform.LocalPosition = new Vector2(0, -Top);
+        }
+
         picture.Transform.LocalScale = new Vector2(Stretch.Y);
         picture.flipX = Scale < 0;
         if (Stirring is not null)
@@ -53,6 +67,11 @@ public sealed record Prop(string Drawing, float Width = 0, float Depth = 0.7f)
         if (Motion is not null)
         {
             picture.Scenelet.Add(new Animator { graph = Motion, headStart = MathF.Abs(at.X) });
+        }
+
+        if (Flaps)
+        {
+            Flap(picture.Scenelet);
         }
 
         if (Width > 0)
@@ -70,5 +89,35 @@ public sealed record Prop(string Drawing, float Width = 0, float Depth = 0.7f)
         {
             Wildlife.Release(room, Wildlife.Smoke, 5, Box.Around(at + (chimney * Stretch), Vector2.Zero));
         }
+    }
+
+    private float Top => Painting.Scenery(Drawing).Bounds.Max.Y * Stretch.Y;
+
+    // What swings turns about the point it hangs by, not about its foot.
+    private Scenelet Hang(Scenelet room, Vector2 at)
+    {
+        if (Swing == 0)
+        {
+            return room.Child(Drawing, at);
+        }
+
+        Scenelet hook = room.Child($"{Drawing} hook", at + new Vector2(0, Top));
+        hook.Transform.LocalRotation = Swing;
+        hook.Add(new SimpleSwing { time = SwingSeconds });
+        return hook;
+    }
+
+    private static void Flap(Scenelet cloth)
+    {
+        Vector2 scale = cloth.Transform.LocalScale;
+        LeanUtil flap = cloth.Add(new LeanUtil
+        {
+            animationType = LeanUtil.Type.Scale,
+            finalLocalValue = scale with { X = scale.X * FlapSqueeze },
+            duration = FlapSeconds,
+            loop = false,
+            canRepeat = true,
+        });
+        cloth.Add(new PlayLeanUtilDelayed { leanUtil = flap, minRandomWait = 2, maxRandomWait = 7 });
     }
 }
