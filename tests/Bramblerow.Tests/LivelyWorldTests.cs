@@ -71,7 +71,7 @@ public sealed class LivelyWorldTests : IDisposable
     }
 
     [Fact]
-    public void The_sun_and_moon_swing_in_the_cave_and_banners_flap_now_and_then()
+    public void The_sun_and_moon_swing_in_the_cave_and_the_banners_ripple()
     {
         run.Visit(Rooms.BrotherhoodCave);
         Transform sun = Onlooker.RoomOf(Rooms.BrotherhoodCave).Scenelet.Find("sun-hanging hook").OrMissing().Transform;
@@ -82,10 +82,9 @@ public sealed class LivelyWorldTests : IDisposable
         run.Visit(Rooms.Drawbridge);
         Scenelet pole = Onlooker.RoomOf(Rooms.Drawbridge).Scenelet.Find("banner-red").OrMissing();
         Transform banner = pole.Find("banner-red").OrMissing().Transform;
-        float still = banner.LocalScale.X;
-        run.StepUntil(() => banner.LocalScale.X < 0.9f * still, "a gust to catch the banner", withinSeconds: 8);
-        run.StepUntil(
-            () => MathF.Abs(banner.LocalScale.X - still) < 0.001f, "the banner to hang straight again", withinSeconds: 0.5f);
+        (float narrowest, float widest) = Extremes(() => banner.LocalScale.X, seconds: 3);
+        Assert.True(
+            narrowest < 0.92f && widest > 0.99f, $"The banner rippled only from {narrowest} to {widest} of its width.");
     }
 
     private (float Least, float Most) Extremes(Func<float> measure, float seconds)

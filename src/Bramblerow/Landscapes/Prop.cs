@@ -8,8 +8,9 @@ public sealed record Prop(string Drawing, float Width = 0, float Depth = 0.7f)
     private const float Toe = 0.2f;
     private const float GlowRadius = 2.6f;
     private const float SwingSeconds = 2.4f;
-    private const float FlapSeconds = 0.14f;
-    private const float FlapSqueeze = 0.86f;
+    private const float RippleSeconds = 0.7f;
+    private const float RippleSqueeze = 0.9f;
+    private const float LatestRipple = 3;
 
     /// <summary>Its lamps and windows.</summary>
     public Spot[] Lights { get; init; } = [];
@@ -26,8 +27,8 @@ public sealed record Prop(string Drawing, float Width = 0, float Depth = 0.7f)
     /// <summary>Degrees it swings either way from the top it hangs by. The sign says which way it leans first.</summary>
     public float Swing { get; init; }
 
-    /// <summary>Whether it flaps now and then, as a gust catches it.</summary>
-    public bool Flaps { get; init; }
+    /// <summary>Whether it ripples in the breeze.</summary>
+    public bool Ripples { get; init; }
 
     /// <summary>A negative scale mirrors it.</summary>
     public float Scale { get; init; } = 1;
@@ -69,9 +70,9 @@ public sealed record Prop(string Drawing, float Width = 0, float Depth = 0.7f)
             picture.Scenelet.Add(new Animator { graph = Motion, headStart = MathF.Abs(at.X) });
         }
 
-        if (Flaps)
+        if (Ripples)
         {
-            Flap(picture.Scenelet);
+            Ripple(picture.Scenelet);
         }
 
         if (Width > 0)
@@ -107,17 +108,17 @@ public sealed record Prop(string Drawing, float Width = 0, float Depth = 0.7f)
         return hook;
     }
 
-    private static void Flap(Scenelet cloth)
+    // Each piece of cloth takes up the breeze in its own time, so that no two ripple in step. Once it is rippling, the
+    // later calls find it busy, so that it makes no garbage while another room is on show.
+    private static void Ripple(Scenelet cloth)
     {
         Vector2 scale = cloth.Transform.LocalScale;
-        LeanUtil flap = cloth.Add(new LeanUtil
+        LeanUtil ripple = cloth.Add(new LeanUtil
         {
             animationType = LeanUtil.Type.Scale,
-            finalLocalValue = scale with { X = scale.X * FlapSqueeze },
-            duration = FlapSeconds,
-            loop = false,
-            canRepeat = true,
+            finalLocalValue = scale with { X = scale.X * RippleSqueeze },
+            duration = RippleSeconds,
         });
-        cloth.Add(new PlayLeanUtilDelayed { leanUtil = flap, minRandomWait = 2, maxRandomWait = 7 });
+        cloth.Add(new PlayLeanUtilDelayed { leanUtil = ripple, maxRandomWait = LatestRipple });
     }
 }

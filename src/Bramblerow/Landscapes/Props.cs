@@ -65,7 +65,7 @@ public static class Props
     public static readonly Prop Parasol = new("parasol", 0.4f, 0.4f) { Stirring = Sway.OfTrees };
     public static readonly Prop Sandcastle = new("sandcastle", 2, 0.8f);
     public static readonly Prop Bunting = new("bunting") { Stirring = Sway.OfTrees };
-    public static readonly Prop RedBanner = new("banner-red", 0.5f, 0.4f) { Stirring = Sway.OfTrees, Flaps = true };
+    public static readonly Prop RedBanner = new("banner-red", 0.5f, 0.4f) { Stirring = Sway.OfTrees, Ripples = true };
     public static readonly Prop BlueBanner = RedBanner with { Drawing = "banner-blue" };
 
     public static readonly Prop StrawButt = new("straw-butt", 2.8f, 0.8f);
