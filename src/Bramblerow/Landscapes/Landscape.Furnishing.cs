@@ -11,6 +11,7 @@ public sealed partial class Landscape
         foreach (Spot at in spots)
         {
             lamps.AddRange(prop.LightsAt(at));
+            skyline.Add(Zone.Inside(prop.BoundsAt(at)));
             coats.Add(painting => prop.PaintShadow(painting, at));
             fittings.Add(room => prop.Build(room, at));
         }

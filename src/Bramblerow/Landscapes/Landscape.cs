@@ -20,6 +20,10 @@ public sealed partial class Landscape
     private readonly List<(string Name, Zone Zone)> gates = [];
     private readonly List<Zone> crossings = [];
     private readonly List<Box> covers = [];
+
+    // What rises in front of the sky: cliffs, thickets and whatever stands in the room.
+    private readonly List<Zone> skyline = [];
+
     private readonly Lazy<(string Name, ColliderShape Shape)[]> walls;
     private readonly Sprite backdrop;
     private NightSky? nightSky;

@@ -41,6 +41,10 @@ public sealed record Prop(string Drawing, float Width = 0, float Depth = 0.7f)
 
     public IEnumerable<Vector2> LightsAt(Vector2 at) => Lights.Select(light => at + (light * Stretch));
 
+    /// <summary>What it hides of whatever lies behind it.</summary>
+    public Box BoundsAt(Vector2 at) =>
+        Painting.Scenery(Drawing).Bounds.Transformed(Matrix3x2.CreateScale(Stretch) * Matrix3x2.CreateTranslation(at));
+
     public void PaintShadow(Painting painting, Vector2 at)
     {
         if (Width > 0)
