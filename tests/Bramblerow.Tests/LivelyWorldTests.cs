@@ -13,7 +13,7 @@ public sealed class LivelyWorldTests : IDisposable
     public void Dispose() => run.Dispose();
 
     [Fact]
-    public void Stars_and_the_lighthouse_beam_come_out_over_the_beach_at_night_and_go_by_day()
+    public void Stars_and_the_lighthouse_beam_come_out_over_the_beach_at_night_and_go_by_day_or_in_the_rain()
     {
         run.Visit(Rooms.SunriseBeach);
         run.StepSeconds(2.5f);
@@ -33,6 +33,13 @@ public sealed class LivelyWorldTests : IDisposable
 
         Assert.True(sweep.Count >= 10, $"The lighthouse beam showed {sweep.Count} turns in two seconds, not ten.");
         run.TakePicture().Save("lively/Sunrise Beach at night");
+
+        Weather weather = Room.Current.OrMissing().Weather.OrMissing();
+        weather.StartWeather(WeatherType.Rainy);
+        Assert.DoesNotContain(sky.skyRenderers, star => star.Scenelet.IsActiveInScene);
+        Assert.True(beam.Scenelet.IsActiveInScene, "The rain put the lighthouse out.");
+        weather.StopWeather(WeatherType.Rainy);
+        Assert.All(sky.skyRenderers, star => Assert.True(star.Scenelet.IsActiveInScene));
 
         Global.DayNightCycle.SetTimeState(TimeState.Day, Room.Current.OrMissing().RoomDayNightCycleController.OrMissing());
         run.StepSeconds(2.5f);

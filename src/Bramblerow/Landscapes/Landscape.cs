@@ -26,7 +26,6 @@ public sealed partial class Landscape
 
     private readonly Lazy<(string Name, ColliderShape Shape)[]> walls;
     private readonly Sprite backdrop;
-    private NightSky? nightSky;
 
     /// <param name="name">Also the seed of everything that is painted by chance.</param>
     public Landscape(string name, Turf ground, Spot heart)
@@ -51,6 +50,9 @@ public sealed partial class Landscape
     /// <summary>Where lamps and windows glow once there is power.</summary>
     public IReadOnlyList<Vector2> Lamps => lamps;
 
+    /// <summary>What comes out in its sky at night, when it shows any sky.</summary>
+    public NightSky NightSky { get; } = new();
+
     /// <summary>The wild things that belong in the picture, but peel.</summary>
     public IReadOnlyList<(Thing Thing, Vector2 At)> Stickers => stickers;
 
@@ -68,21 +70,6 @@ public sealed partial class Landscape
         foreach (Action<Scenelet> fit in fittings)
         {
             fit(room);
-        }
-    }
-
-    // The rooms that show some sky share one way of hanging what comes out in it at night.
-    private NightSky NightSky
-    {
-        get
-        {
-            if (nightSky is null)
-            {
-                NightSky sky = nightSky = new NightSky();
-                fittings.Add(sky.Hang);
-            }
-
-            return nightSky;
         }
     }
 

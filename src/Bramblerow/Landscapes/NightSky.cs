@@ -42,10 +42,19 @@ public sealed class NightSky
     /// <summary>The beam of a lighthouse whose lamp is at this spot.</summary>
     public void Lighthouse(Vector2 lamp) => lamps.Add(lamp);
 
-    public void Hang(Scenelet room)
+    public void Hang(Scenelet room, Climate climate)
     {
+        if (stars.Count == 0 && lamps.Count == 0)
+        {
+            return;
+        }
+
         Scenelet sky = room.Child("night sky");
-        SpriteRenderer[] starlight = [.. stars.Where(at => !isHidden(at)).Select((at, i) => Star(sky, at, i))];
+
+        // Clouds, mist and whatever falls hide the stars, though not a lighthouse.
+        Scenelet starry = sky.Child("stars");
+        climate.weather.onWeatherChanged += _ => starry.IsActive = climate.IsFair;
+        SpriteRenderer[] starlight = [.. stars.Where(at => !isHidden(at)).Select((at, i) => Star(starry, at, i))];
         SpriteRenderer[] beams = [.. lamps.Select(lamp => Turning(sky, lamp))];
         sky.Add(new SkyBackgroundController
         {
