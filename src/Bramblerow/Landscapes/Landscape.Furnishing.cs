@@ -3,12 +3,15 @@ namespace Bramblerow;
 /// <remarks>What stands, lies and drifts on the land.</remarks>
 public sealed partial class Landscape
 {
+    private static readonly Vector2 LighthouseLamp = new(0, 5.95f);
+
     /// <summary>Something that can be walked round, at each of these spots.</summary>
     public Landscape Stand(Prop prop, params Spot[] spots)
     {
         foreach (Spot at in spots)
         {
             lamps.AddRange(prop.LightsAt(at));
+            skyline.Add(Zone.Inside(prop.BoundsAt(at)));
             coats.Add(painting => prop.PaintShadow(painting, at));
             fittings.Add(room => prop.Build(room, at));
         }
@@ -31,6 +34,13 @@ public sealed partial class Landscape
     /// <summary>Something painted at once, so that the terrain described after it hides it.</summary>
     public Landscape Lay(string scenery, float scale, params Spot[] spots) =>
         Painted(painting => Array.ForEach(spots, at => painting.Lay(scenery, at, scale)));
+
+    /// <summary>A lighthouse standing at this spot, whose lamp turns after dark.</summary>
+    public Landscape Lighthouse(Spot foot)
+    {
+        NightSky.Lighthouse(foot + LighthouseLamp);
+        return Backdrop("lighthouse", 1, foot);
+    }
 
     /// <summary>A fall from the top of the room, down a cliff, into the water at this spot.</summary>
     public Landscape Waterfall(Spot foot) =>

@@ -43,8 +43,9 @@ public sealed partial class Landscape
     public Landscape Cliff(Rockface rock, Turf top, float height, params Spot[] outline)
     {
         Zone plateau = Shapes.Rounded(outline);
-        return Blocked("cliff", Rockface.Bulk(plateau, height))
-            .Painted(painting => rock.PaintCliff(painting, plateau, top, height));
+        Zone bulk = Rockface.Bulk(plateau, height);
+        skyline.Add(bulk);
+        return Blocked("cliff", bulk).Painted(painting => rock.PaintCliff(painting, plateau, top, height));
     }
 
     /// <summary>High ground that is walked on, with a drop all round it.</summary>
@@ -64,7 +65,9 @@ public sealed partial class Landscape
     /// <summary>Everything above the horizon. Whatever should stand against it is described afterwards.</summary>
     public Landscape Sky(Skies sky, float horizon)
     {
-        covers.Add(Frame with { Min = Frame.Min with { Y = horizon } });
+        Box above = Frame with { Min = Frame.Min with { Y = horizon } };
+        covers.Add(above);
+        NightSky.Stars(horizon, at => IsAgainstTheSky(at, above));
         return Painted(painting => sky.Paint(painting, horizon));
     }
 
@@ -112,6 +115,15 @@ public sealed partial class Landscape
         return this;
     }
 
-    private Landscape Thicket(Flora flora, Zone zone) =>
-        Blocked("thicket", zone).Painted(painting => flora.Plant(painting, zone));
+    private Landscape Thicket(Flora flora, Zone zone)
+    {
+        skyline.Add(zone);
+        return Blocked("thicket", zone).Painted(painting => flora.Plant(painting, zone));
+    }
+
+    // Whether something painted, standing or growing in front of the sky hides this spot of it.
+    private bool IsAgainstTheSky(Vector2 at, Box sky) =>
+        covers.Exists(cover => cover != sky && cover.Contains(at))
+        || skyline.Exists(rise => rise.Contains(at))
+        || stickers.Exists(wild => wild.Thing.Picture.Bounds.Moved(wild.At).Contains(at));
 }

@@ -20,6 +20,10 @@ public sealed partial class Landscape
     private readonly List<(string Name, Zone Zone)> gates = [];
     private readonly List<Zone> crossings = [];
     private readonly List<Box> covers = [];
+
+    // What rises in front of the sky: cliffs, thickets and whatever stands in the room.
+    private readonly List<Zone> skyline = [];
+
     private readonly Lazy<(string Name, ColliderShape Shape)[]> walls;
     private readonly Sprite backdrop;
 
@@ -45,6 +49,9 @@ public sealed partial class Landscape
 
     /// <summary>Where lamps and windows glow once there is power.</summary>
     public IReadOnlyList<Vector2> Lamps => lamps;
+
+    /// <summary>What comes out in its sky at night, when it shows any sky.</summary>
+    public NightSky NightSky { get; } = new();
 
     /// <summary>The wild things that belong in the picture, but peel.</summary>
     public IReadOnlyList<(Thing Thing, Vector2 At)> Stickers => stickers;

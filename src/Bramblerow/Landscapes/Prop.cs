@@ -7,6 +7,10 @@ public sealed record Prop(string Drawing, float Width = 0, float Depth = 0.7f)
 {
     private const float Toe = 0.2f;
     private const float GlowRadius = 2.6f;
+    private const float SwingSeconds = 2.4f;
+    private const float RippleSeconds = 0.7f;
+    private const float RippleSqueeze = 0.9f;
+    private const float LatestRipple = 3;
 
     /// <summary>Its lamps and windows.</summary>
     public Spot[] Lights { get; init; } = [];
@@ -20,6 +24,12 @@ public sealed record Prop(string Drawing, float Width = 0, float Depth = 0.7f)
 
     public AnimationGraph? Motion { get; init; }
 
+    /// <summary>Degrees it swings either way from the top it hangs by. The sign says which way it leans first.</summary>
+    public float Swing { get; init; }
+
+    /// <summary>Whether it ripples in the breeze.</summary>
+    public bool Ripples { get; init; }
+
     /// <summary>A negative scale mirrors it.</summary>
     public float Scale { get; init; } = 1;
 
@@ -30,6 +40,10 @@ public sealed record Prop(string Drawing, float Width = 0, float Depth = 0.7f)
     public Prop Sized(float scale) => this with { Scale = Scale * scale };
 
     public IEnumerable<Vector2> LightsAt(Vector2 at) => Lights.Select(light => at + (light * Stretch));
+
+    /// <summary>What it hides of whatever lies behind it.</summary>
+    public Box BoundsAt(Vector2 at) =>
+        Painting.Scenery(Drawing).Bounds.Transformed(Matrix3x2.CreateScale(Stretch) * Matrix3x2.CreateTranslation(at));
 
     public void PaintShadow(Painting painting, Vector2 at)
     {
@@ -42,7 +56,12 @@ public sealed record Prop(string Drawing, float Width = 0, float Depth = 0.7f)
 
     public void Build(Scenelet room, Vector2 at)
     {
-        SpriteRenderer picture = room.Child(Drawing, at).Picture(Painting.Scenery(Drawing));
+        SpriteRenderer picture = Hang(room, at).Picture(Painting.Scenery(Drawing));
+        if (Swing != 0)
+        {
+            picture.Transform.LocalPosition = new Vector2(0, -Top);
+        }
+
         picture.Transform.LocalScale = new Vector2(Stretch.Y);
         picture.flipX = Scale < 0;
         if (Stirring is not null)
@@ -53,6 +72,11 @@ public sealed record Prop(string Drawing, float Width = 0, float Depth = 0.7f)
         if (Motion is not null)
         {
             picture.Scenelet.Add(new Animator { graph = Motion, headStart = MathF.Abs(at.X) });
+        }
+
+        if (Ripples)
+        {
+            Ripple(picture.Scenelet);
         }
 
         if (Width > 0)
@@ -70,5 +94,35 @@ public sealed record Prop(string Drawing, float Width = 0, float Depth = 0.7f)
         {
             Wildlife.Release(room, Wildlife.Smoke, 5, Box.Around(at + (chimney * Stretch), Vector2.Zero));
         }
+    }
+
+    private float Top => Painting.Scenery(Drawing).Bounds.Max.Y * Stretch.Y;
+
+    // What swings turns about the point it hangs by, not about its foot.
+    private Scenelet Hang(Scenelet room, Vector2 at)
+    {
+        if (Swing == 0)
+        {
+            return room.Child(Drawing, at);
+        }
+
+        Scenelet hook = room.Child($"{Drawing} hook", at + new Vector2(0, Top));
+        hook.Transform.LocalRotation = Swing;
+        hook.Add(new SimpleSwing { time = SwingSeconds });
+        return hook;
+    }
+
+    // Each piece of cloth takes up the breeze in its own time, so that no two ripple in step. Once it is rippling, the
+    // later calls find it busy, so that it makes no garbage while another room is on show.
+    private static void Ripple(Scenelet cloth)
+    {
+        Vector2 scale = cloth.Transform.LocalScale;
+        LeanUtil ripple = cloth.Add(new LeanUtil
+        {
+            animationType = LeanUtil.Type.Scale,
+            finalLocalValue = scale with { X = scale.X * RippleSqueeze },
+            duration = RippleSeconds,
+        });
+        cloth.Add(new PlayLeanUtilDelayed { leanUtil = ripple, maxRandomWait = LatestRipple });
     }
 }

@@ -65,7 +65,7 @@ public static class Props
     public static readonly Prop Parasol = new("parasol", 0.4f, 0.4f) { Stirring = Sway.OfTrees };
     public static readonly Prop Sandcastle = new("sandcastle", 2, 0.8f);
     public static readonly Prop Bunting = new("bunting") { Stirring = Sway.OfTrees };
-    public static readonly Prop RedBanner = new("banner-red", 0.5f, 0.4f) { Stirring = Sway.OfTrees };
+    public static readonly Prop RedBanner = new("banner-red", 0.5f, 0.4f) { Stirring = Sway.OfTrees, Ripples = true };
     public static readonly Prop BlueBanner = RedBanner with { Drawing = "banner-blue" };
 
     public static readonly Prop StrawButt = new("straw-butt", 2.8f, 0.8f);
@@ -84,6 +84,8 @@ public static class Props
     public static readonly Prop Cauldron = new("cauldron", 2.2f, 1) { Lights = [(0, 0.4f)], Chimney = (0, 2) };
 
     // Indoors
+    public static readonly Prop HangingSun = new("sun-hanging") { Swing = 2.5f };
+    public static readonly Prop HangingMoon = HangingSun with { Drawing = "moon-hanging", Swing = -2.5f };
     public static readonly Prop Trunk = new("trunk", 2.6f, 1);
     public static readonly Prop Cushions = new("cushions", 2.6f, 0.9f);
     public static readonly Prop Stove = new("stove", 2, 1) { Lights = [(0, 1)] };

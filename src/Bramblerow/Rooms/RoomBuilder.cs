@@ -26,7 +26,7 @@ public sealed class RoomBuilder
         navigation.Add(new WalkableArea { Size = RoomPlan.Size });
 
         plan.Landscape.Dress(Root);
-        RoomSky.Build(sky, Root, plan.Region, plan.Time, plan.Weather, plan.Landscape.Lamps);
+        RoomSky.Build(sky, Root, plan.Region, plan.Time, plan.Weather, plan.Landscape.Lamps, plan.Landscape.NightSky);
         RoomSound.Build(Root, plan.Region);
         foreach ((Thing thing, Vector2 at) in plan.Landscape.Stickers)
         {

@@ -23,6 +23,7 @@ public static class RoomSky
         TimeState time,
         WeatherType weather,
         IReadOnlyList<Vector2> lamps,
+        NightSky nightSky,
         bool isIndoors = false)
     {
         Scenelet hours = room.Child("time of day");
@@ -30,7 +31,9 @@ public static class RoomSky
         hours.Add(new RoomDayNightCycleController { defaultState = time, Night = night });
 
         room.Add(new RoomPattern { patternSprite = SkyRig.PatternOf(region) });
-        room.Add(new Climate { region = region, weather = BuildWeather(sky, room, weather), isIndoors = isIndoors });
+        Climate climate =
+            room.Add(new Climate { region = region, weather = BuildWeather(sky, room, weather), isIndoors = isIndoors });
+        nightSky.Hang(room, climate);
     }
 
     private static RoomLight Lamp(Scenelet hours, Vector2 bulb)

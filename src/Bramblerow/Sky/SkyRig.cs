@@ -74,9 +74,39 @@ public sealed class SkyRig
 
     private static void BuildBackdrop(Scenelet root)
     {
+        BuildMargins(root);
         SpriteRenderer pattern = root.Picture(PatternOf(Region.Shore), layer: SortingLayer.Backdrop);
         pattern.tiledSize = new Vector2(4000);
         pattern.Scenelet.Add(new PatternController { patternRenderer = pattern });
+    }
+
+    // The paper round the valley's edge, which a wide screen shows beside the outer rooms. It takes the colour of the
+    // time of day with the rest of the backdrop, and is drawn only where it is seen.
+    private static void BuildMargins(Scenelet root)
+    {
+        const float Margin = 40;
+        Box valley = Rooms.All.Where(plan => plan.IsOnMap)
+            .Select(plan => Box.Around(plan.Centre, RoomPlan.Size))
+            .Aggregate((all, room) => all.Union(room));
+        Box[] margins =
+        [
+            new(valley.Min - new Vector2(Margin), new(valley.Min.X, valley.Max.Y + Margin)),
+            new(new(valley.Max.X, valley.Min.Y - Margin), valley.Max + new Vector2(Margin)),
+            new(new(valley.Min.X, valley.Max.Y), new(valley.Max.X, valley.Max.Y + Margin)),
+            new(new(valley.Min.X, valley.Min.Y - Margin), new(valley.Max.X, valley.Min.Y)),
+        ];
+
+        Scenelet paper = root.Child("margins");
+        paper.Add(new OutsideRoomGradiantController { backgrounds = [.. margins.Select(margin => Sheet(paper, margin))] });
+    }
+
+    private static SpriteRenderer Sheet(Scenelet paper, Box margin)
+    {
+        SpriteRenderer sheet = paper.Picture(Sprite.Rectangle(1, 1), margin.Centre, SortingLayer.Backdrop);
+        sheet.Transform.LocalScale = margin.Size;
+        sheet.sortingOrder = -1;
+        sheet.colour = Daylight.Backdrop.At(0);
+        return sheet;
     }
 
     private void LightTheLamps()

@@ -78,13 +78,6 @@ public sealed class AtWorkTests
         typeof(StickerFollowHelper),
         typeof(StickerWorldFocus),
         typeof(HeroVfxController),
-        typeof(SkyBackgroundController),
-        typeof(OutsideRoomGradiantController),
-        typeof(ZoomHereOnRoomEnteredIfEnabled),
-        typeof(FlipBookAnimation),
-        typeof(LeanUtil),
-        typeof(PlayLeanUtilDelayed),
-        typeof(SimpleSwing),
     ];
 
     [Fact]

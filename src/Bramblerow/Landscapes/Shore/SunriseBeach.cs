@@ -23,7 +23,7 @@ public static class SunriseBeach
         .Awash("sea-arch", 0.8f, (6.4f, 5.4f))
         .Cliff(Rockface.Sandstone, Turf.Downs, 1.8f, (-23, 4), (-15, 4.2f), (-10.8f, 3.2f), (-11.4f, 1.4f), (-16, 0.4f),
             (-23, -0.6f))
-        .Backdrop("lighthouse", 1, (-13.8f, 2)).Backdrop("gorse", 0.9f, (-16.8f, 1.4f), (-18.6f, 2))
+        .Lighthouse((-13.8f, 2)).Backdrop("gorse", 0.9f, (-16.8f, 1.4f), (-18.6f, 2))
         .Border(Flora.Palms, 2.4f, Side.South)
         .Thicket(Flora.Palms, (21, 4), (17.4f, 3.4f), (16.6f, 0), (18, -0.9f), (21, -0.9f))
         .Thicket(Flora.Palms, (21, -5.1f), (17, -5.2f), (15, -9), (21, -10))
