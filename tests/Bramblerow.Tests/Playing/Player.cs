@@ -176,6 +176,12 @@ public sealed partial class Player(GameRun run) : IDisposable
         }
 
         Assert.DoesNotContain("No traslation", talk.nameText.Text + talk.bubbleText.Text);
+
+        // A speaker whose text has changed must not go on saying the old one.
+        string shown = talk.bubbleText.Text;
+        Assert.True(
+            shown.Length == 0 || BaseDialogue.LinesOf(talk.currentKeyID).Contains(shown),
+            $"The bubble for {talk.currentKeyID} said \"{shown}\".");
         run.Tap(Key.Space);
         run.Step(3);
     }
