@@ -55,4 +55,14 @@ public sealed class GiantTests : IDisposable
         player.GoTo(Rooms.BrotherhoodCave);
         Assert.Equal(heard, player.Heard.Count);
     }
+
+    [Fact]
+    public void Once_his_mouth_is_open_he_asks_for_nothing_more()
+    {
+        player.QuitAndReturn();
+        player.OpenTheCave();
+        player.GoTo(Rooms.GiantsHead);
+        player.Tap(GiantsHead.Head + new Vector2(0, 5));
+        Assert.Equal("giant-open", player.Heard[^1]);
+    }
 }

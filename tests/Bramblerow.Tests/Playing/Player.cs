@@ -1,3 +1,5 @@
+using System.Text.RegularExpressions;
+
 namespace Bramblerow.Tests;
 
 /// <summary>
@@ -165,6 +167,13 @@ public sealed partial class Player(GameRun run) : IDisposable
         }
     }
 
+    // Whether the words are the line, with a figure such as <score> filled in.
+    private static bool Fills(string line, string words)
+    {
+        string pattern = Regex.Replace(Regex.Escape(line), "<(?!b>)[a-z_]+>", ".+");
+        return Regex.IsMatch(words, $"^{pattern}$", RegexOptions.Singleline);
+    }
+
     private void Read()
     {
         DialogueSystem talk = DialogueSystem.Instance;
@@ -176,6 +185,12 @@ public sealed partial class Player(GameRun run) : IDisposable
         }
 
         Assert.DoesNotContain("No traslation", talk.nameText.Text + talk.bubbleText.Text);
+
+        // A speaker whose text has changed must not go on saying the old one.
+        string shown = talk.bubbleText.Text;
+        Assert.True(
+            shown.Length == 0 || BaseDialogue.LinesOf(talk.currentKeyID).Any(line => Fills(line, shown)),
+            $"The bubble for {talk.currentKeyID} said \"{shown}\".");
         run.Tap(Key.Space);
         run.Step(3);
     }

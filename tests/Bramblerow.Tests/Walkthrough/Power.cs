@@ -62,6 +62,10 @@ public static class Power
         player.WaitUntil(() => IsPowerOn, "the power to come on");
         player.Run.StepSeconds(1.5f);
         player.Look("power/06-windmill-turning");
+
+        // It no longer says that its sails will not go round.
+        player.Tap(WindyDowns.Windmill + new Vector2(0, 3));
+        Assert.Equal("windmill-turning", player.Heard[^1]);
     }
 
     private static bool LampsAreLit() => Room.Current.OrMissing().Scenelet.GetAllBelow<RoomLight>()

@@ -4,7 +4,16 @@ namespace Project.Dialogues;
 public sealed class SimpleDialogue : BaseDialogue
 {
     public string nameKey = "";
-    public required string key;
+    /// <summary>What it says. A new text is looked up at once, so that the next opening says it.</summary>
+    public required string key
+    {
+        get;
+        set
+        {
+            field = value;
+            UpdateStrings();
+        }
+    }
     public bool preventExecutionIfInAnotherRoom;
 
     public override string NameKey => nameKey;
