@@ -70,9 +70,14 @@ public sealed partial class Landscape
 
     public Landscape CloudSea(float top, float bottom) => Painted(painting => Skies.PaintCloudSea(painting, top, bottom));
 
-    /// <summary>Planks over water.</summary>
-    public Landscape Deck(Spot corner, Spot opposite) =>
-        Crossing(corner, opposite).Painted(painting => Walks.PaintDeck(painting, new Box(corner, opposite)));
+    /// <summary>Planks over water, dry underfoot wherever the water comes up to them.</summary>
+    public Landscape Deck(Spot corner, Spot opposite)
+    {
+        Box deck = new(corner, opposite);
+        fittings.Add(room => room.Area("deck", ColliderShape.Box(deck.Width, deck.Height), deck.Centre).Scenelet
+            .Add(new WaterBlockerTag()));
+        return Crossing(corner, opposite).Painted(painting => Walks.PaintDeck(painting, deck));
+    }
 
     /// <summary>Steps that climb northwards.</summary>
     public Landscape Stair(Ramp stone, Spot corner, Spot opposite) =>

@@ -70,7 +70,6 @@ public sealed class AtWorkTests
     private static readonly HashSet<Type> Unused =
     [
         typeof(UnscaleTimeAction),
-        typeof(WaterBlockerTag),
         typeof(ConstraintBones),
         typeof(CopyTransform),
         typeof(StickerFollowHelper),
