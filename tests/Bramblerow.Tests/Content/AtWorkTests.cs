@@ -74,7 +74,6 @@ public sealed class AtWorkTests
         typeof(CopyTransform),
         typeof(StickerFollowHelper),
         typeof(StickerWorldFocus),
-        typeof(HeroVfxController),
         typeof(ActorNameLabel),
         typeof(LoadingTextChangeAnimation),
         typeof(SkyBackgroundController),
