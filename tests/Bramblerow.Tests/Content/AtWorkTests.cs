@@ -73,7 +73,6 @@ public sealed class AtWorkTests
         typeof(ConstraintBones),
         typeof(CopyTransform),
         typeof(StickerFollowHelper),
-        typeof(StickerWorldFocus),
         typeof(ActorNameLabel),
         typeof(LoadingTextChangeAnimation),
         typeof(SkyBackgroundController),
