@@ -71,7 +71,6 @@ public sealed class AtWorkTests
     [
         typeof(UnscaleTimeAction),
         typeof(ConstraintBones),
-        typeof(StickerFollowHelper),
         typeof(ActorNameLabel),
         typeof(LoadingTextChangeAnimation),
         typeof(SkyBackgroundController),
