@@ -14,6 +14,9 @@ public sealed class PimTests : IDisposable
 
     public void Dispose() => player.Dispose();
 
+    private static bool Glints(Stickable sticker) =>
+        sticker.Scenelet.Require<StickerWorldFocus>().focusObject.IsActiveInScene;
+
     [Fact]
     public void Pim_welcomes_Tolvi_then_blinks_and_breathes_under_a_quest_mark_and_types_his_words_on_screen()
     {
@@ -61,7 +64,10 @@ public sealed class PimTests : IDisposable
         Stickable barrel = player.Stick(Things.Barrel, home + new Vector2(2.2f, 0), within: 0.4f);
         Box footprint = barrel.worldCollider.Bounds;
 
-        player.Stick(Things.Oar, home + new Vector2(4.4f, 0), within: 0.4f);
+        Stickable oar = Sight.All(Things.Oar).Single();
+        Assert.True(Glints(oar), "The lost oar does not glint where it lies.");
+        player.Stick(oar, home + new Vector2(4.4f, 0), within: 0.4f);
+        Assert.False(Glints(oar), "The oar still glints once Tolvi has taken it.");
         float farthestAside = 0;
         player.WaitUntil(
             () =>

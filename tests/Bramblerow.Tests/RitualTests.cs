@@ -4,6 +4,7 @@ namespace Bramblerow.Tests;
 public sealed class RitualTests : IDisposable
 {
     private static readonly Vector2 Company = WitchsHollow.Hazel + new Vector2(3, -0.4f);
+    private static readonly Vector2 Aside = WitchsHollow.Hazel + new Vector2(-3, -3.2f);
 
     private readonly Player player = Player.NewGame();
 
@@ -32,8 +33,13 @@ public sealed class RitualTests : IDisposable
         Assert.Single(Sight.All(Cast.Hazel));
         Assert.Empty(Sight.All(Things.PumpkinLantern));
 
+        // Stood elsewhere in her hollow, she is still the one that the camera closes in on as she casts.
+        Stickable hazel = player.Stick(Sight.All(Cast.Hazel).Single(), Aside, within: 1);
         player.Carry(Cast.Ghost, Rooms.WitchsHollow, Company);
         player.RingTheBell();
+        player.WaitUntil(() => DialogueSystem.Instance.currentKeyID == "hazel-incantation", "Hazel to cast again");
+        Vector2 above = hazel.Transform.Position + new Vector2(-1, 2.8f);
+        Assert.True(Vector2.Distance(Camera.Main.View.Centre, above) < 0.5f, $"The camera looks at {Camera.Main.View.Centre}, not at Hazel.");
         player.Completes(Quests.Ritual);
         player.HasHerGifts();
     }

@@ -73,9 +73,22 @@ public sealed partial class Landscape
 
     public Landscape CloudSea(float top, float bottom) => Painted(painting => Skies.PaintCloudSea(painting, top, bottom));
 
-    /// <summary>Planks over water.</summary>
-    public Landscape Deck(Spot corner, Spot opposite) =>
-        Crossing(corner, opposite).Painted(painting => Walks.PaintDeck(painting, new Box(corner, opposite)));
+    /// <summary>Planks over water, dry underfoot wherever the water comes up to them.</summary>
+    public Landscape Deck(Spot corner, Spot opposite)
+    {
+        Box deck = new(corner, opposite);
+        ColliderShape planks = ColliderShape.Box(deck.Width, deck.Height);
+        fittings.Add(room => room.Area("deck", planks, deck.Centre).Scenelet.Add(new WaterBlockerTag()));
+        return Crossing(corner, opposite).Painted(painting => Walks.PaintDeck(painting, deck));
+    }
+
+    /// <summary>Shallows with stepping stones across a river, which splash about Tolvi's feet as he wades.</summary>
+    public Landscape Ford(Zone river, Box shallows)
+    {
+        ColliderShape wading = ColliderShape.Box(shallows.Width, shallows.Height);
+        fittings.Add(room => Tolvi.Shows(Tolvi.SPLASHING, room.Area("ford", wading, shallows.Centre)));
+        return Painted(painting => Walks.PaintFord(painting, river, shallows)).Crossing(shallows.Min, shallows.Max);
+    }
 
     /// <summary>Steps that climb northwards.</summary>
     public Landscape Stair(Ramp stone, Spot corner, Spot opposite) =>

@@ -7,6 +7,9 @@ public static class Tolvi
     private const float WalkingSpeed = 350;
     private const float WadingDepth = 0.4f;
 
+    /// <summary>The splashes about his feet while he wades, which the shallows start and stop.</summary>
+    public const string SPLASHING = "splashing";
+
     public static readonly Sprite Drawing = Drawings.Named("Cast/tolvi");
 
     /// <summary>What he sends to those near him as he enters a room, and when they look around for it.</summary>
@@ -32,12 +35,35 @@ public static class Tolvi
         tolvi.Add(new PlayerActor { sender = tolvi.Add(new EffectSender { effects = [Presence] }) });
         AddInteraction(tolvi);
         AddWading(tolvi, puppet);
+        tolvi.Add(new HeroVfxController { effects = [new(SPLASHING, BuildSplashing(tolvi))] });
         return tolvi.Add(new HeroCharacterController
         {
             puppet = puppet.Root,
             mainSortingGroup = puppet.Root.Require<SortingGroup>(),
         });
     }
+
+    /// <summary>Makes an area start one of his effects as he steps into it, and stop it as he steps out.</summary>
+    public static void Shows(string effect, Collider area)
+    {
+        Kr_TriggerEvent steps = area.Scenelet.Add(new Kr_TriggerEvent { triggerToTag = Tags.Player });
+        steps.onTriggerEnterEvent.Add(() => Effects.StartEffect(effect));
+        steps.onTriggerExitEvent.Add(() => Effects.StopEffect(effect));
+    }
+
+    private static HeroVfxController Effects =>
+        Global.CurrentPlayer.HeroCharacterController.Scenelet.Require<HeroVfxController>();
+
+    private static ParticleEmitter BuildSplashing(Scenelet tolvi) =>
+        tolvi.Child("splashing", new Vector2(0, 0.1f)).Add(new ParticleEmitter
+        {
+            // Blue, since the shallows are pale.
+            style = Specks.Splash with { Colours = [Palette.Water.Shade, Palette.Water.Base], Scale = (0.7f, 1.1f) },
+            rate = 9,
+            area = new Vector2(1.4f, 0.3f),
+            playsOnEnable = false,
+            sortingLayer = SortingLayer.Ground,
+        });
 
     private static Scenelet BuildFootfalls(Scenelet tolvi)
     {

@@ -12,7 +12,7 @@ public static class RitualCircle
     private const float CloseUp = 7;
 
     // Hazel and the sky above her, where the moon waits beside the sun while she casts.
-    private static readonly Vector2 Casting = WitchsHollow.Hazel + new Vector2(-1, 2.8f);
+    private static readonly Vector2 Casting = new(-1, 2.8f);
 
     private static readonly Vector2 Company = WitchsHollow.Hazel + new Vector2(3, -0.4f);
 
@@ -110,6 +110,10 @@ public static class RitualCircle
         Action moonstrike)
     {
         Transform beside = hollow.Point("beside-hazel", WitchsHollow.Hazel);
+
+        // The close-up finds her wherever in the hollow she was stood.
+        Scenelet casting = hollow.Root.Child("casting", WitchsHollow.Hazel + Casting);
+        casting.Add(new StickerFollowHelper { followableStickers = [Cast.Hazel], offset = Casting });
         SimpleStickerSpawner lantern = circle.Owed(Quests.Ritual, Things.PumpkinLantern, WitchsHollow.Hazel + Gift);
         lantern.jumpAnimation = true;
         var thanks = new DialogueSequenceAction { dialogueKey = "hazelmoonlit-thanks" };
@@ -118,7 +122,7 @@ public static class RitualCircle
         Sequencer ceremony = circle.Sequence(
             "ceremony",
             Do(() => ritual.PauseCurrentEclipse(true)),
-            new ZoomInSequenceAction { target = hollow.Point("casting", Casting), zoom = CloseUp },
+            new ZoomInSequenceAction { target = casting.Transform, zoom = CloseUp },
             Begin(Cast.Hazel, "IsCasting"),
             Say(hazel, "hazel-incantation"),
             new ZoomOutSequenceAction(),

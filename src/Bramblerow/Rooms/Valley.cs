@@ -24,6 +24,7 @@ public sealed class Valley
 
         Player = PlayerRig.Build(scene.Add("Player", Rooms.FerryLanding.Centre + FerryLanding.Start));
         camera.follow = Player.HeroCharacterController.Transform;
+        Sky.Follow(Player.HeroCharacterController);
         Hud = Hud.Build(scene);
         Stories = scene.Add("Stories");
         Memories = new Memories(this);

@@ -7,6 +7,7 @@ public sealed class SkyRig
 
     private readonly Dictionary<WeatherKind, Volume> volumes = [];
     private readonly Material shimmer = new();
+    private readonly Light heroLight;
 
     private SkyRig(Scenelet root)
     {
@@ -14,7 +15,7 @@ public sealed class SkyRig
         sun.Add(new Light { isGlobal = true });
         sun.Add(new GlobalSunLightController());
 
-        Light heroLight = root.Lamplight(7.5f);
+        heroLight = root.Lamplight(7.5f);
         heroLight.colour = Colour.Hex(0xffdcb0);
         heroLight.Scenelet.Add(new HeroLight { light = heroLight });
 
@@ -42,6 +43,13 @@ public sealed class SkyRig
     public static SkyRig Build(Scene scene) => new(scene.Add("Sky"));
 
     public static Sprite PatternOf(Region region) => Drawings.Named($"Sky/pattern-{region.ToString().ToLowerInvariant()}");
+
+    /// <summary>Keeps the pool of light that goes with Tolvi after dark a little above his feet.</summary>
+    public void Follow(HeroCharacterController tolvi) => heroLight.Scenelet.Add(new CopyTransform
+    {
+        targetTransform = heroLight.Transform,
+        goalPositionTransform = tolvi.Scenelet.Child("lamp", Vector2.UnitY).Transform,
+    });
 
     /// <summary>Lights the valley's lamps, for good.</summary>
     public void RestorePower() => Keys.SetStateKey(POWER_RESTORED);

@@ -6,8 +6,11 @@ public sealed class StickerBuilder
     // Corners of a picture are mostly empty, and neighbours on the sheet should be allowed to nestle.
     private const float GrabbableShare = 0.9f;
 
+    private readonly Peelable kind;
+
     public StickerBuilder(Scenelet root, Peelable kind, Collider footprint)
     {
+        this.kind = kind;
         Root = root;
         World = root.Child("world");
         Footprint = root.Child("footprint").Add(footprint);
@@ -49,6 +52,25 @@ public sealed class StickerBuilder
 
     /// <summary>Lights the ground around it while it stands in the world.</summary>
     public void Glows(float radius) => World.Lamplight(radius, (0, 0.5f));
+
+    /// <summary>Sparkles where it lies until the hand first takes it, so that a thing someone has lost is soon found.</summary>
+    public void Glints()
+    {
+        Box picture = kind.Picture.Bounds;
+        Scenelet glint = World.Child("glint", picture.Centre);
+        glint.Add(new ParticleEmitter
+        {
+            style = Particles.Sparkle with { Lifetime = (0.9f, 1.4f), Speed = (0.1f, 0.3f), Scale = (1, 1.5f) },
+            rate = 2.5f,
+            area = picture.Size * 0.6f,
+            sortingLayer = SortingLayer.Glow,
+        });
+
+        // The focus hides the glint as it is created, so it is shown from the first frame on.
+        StickerWorldFocus focus = Root.Add(new StickerWorldFocus { focusObject = glint });
+        Root.Add(new Kr_ExecutionEvent { orderToRunEvent = Kr_ExecutionEvent.Order.FirstFrame }).eventToRun
+            .Add(focus.Focus);
+    }
 
     // The hand takes the sticker whose grab scenelet is nearest, so that sits in the middle of the picture.
     private Collider BuildGrabCollider(Box picture)

@@ -50,7 +50,7 @@ public static class Things
     public static readonly Thing Crate = new("crate", Stance.Solid);
 
     // Tools
-    public static readonly Thing Oar = new("oar");
+    public static readonly Thing Oar = new("oar") { Does = it => it.Glints() };
     public static readonly Thing Plank = new("plank", Stance.Flat) { Does = BridgeStory.Plank };
     public static readonly Thing FishingRod = new("fishing-rod") { Does = ConcertStory.Rod };
     public static readonly Thing Violin = new("violin");

@@ -72,12 +72,7 @@ public sealed class AtWorkTests
     // Not at work yet, though the game should put them to work. Take one off as it is.
     private static readonly HashSet<Type> Unused =
     [
-        typeof(WaterBlockerTag),
         typeof(ConstraintBones),
-        typeof(CopyTransform),
-        typeof(StickerFollowHelper),
-        typeof(StickerWorldFocus),
-        typeof(HeroVfxController),
     ];
 
     [Fact]

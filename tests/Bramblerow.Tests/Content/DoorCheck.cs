@@ -52,7 +52,7 @@ internal static class DoorCheck
     }
 
     // What is there in play. A gate's doorway is there once it opens, and its wall is not. The weather's area covers
-    // the whole room, and only the current room's is switched on.
+    // the whole room, and only the current room's is switched on. Planks that keep Tolvi dry only mark the ground.
     private static bool IsInTheWay(Collider collider, List<BaseDoor> doors)
     {
         Scenelet scenelet = collider.Scenelet;
@@ -61,6 +61,8 @@ internal static class DoorCheck
         bool isGrip = scenelet.Parent?.Get<Stickable>() is { } sticker && sticker.grabCollider == collider;
         bool isTolvi = scenelet.Tag == Tags.Player;
         bool isWeather = scenelet.Get<Weather>() is not null;
-        return isThere && !isArrival && !isGrip && !isTolvi && !isWeather && scenelet.Get<DoorWal>() is null;
+        bool isDryGround = scenelet.Get<WaterBlockerTag>() is not null;
+        return isThere && !isArrival && !isGrip && !isTolvi && !isWeather && !isDryGround
+            && scenelet.Get<DoorWal>() is null;
     }
 }

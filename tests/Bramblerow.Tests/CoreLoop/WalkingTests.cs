@@ -6,6 +6,8 @@ public sealed class WalkingTests
 
     private static ParticleEmitter Dust => Hub.Scenelet.GetBelow<Footfalls>().OrMissing().dust;
 
+    private static bool IsWading => Hub.Scenelet.Require<WateredPuppet>().ripplesObject.IsActive;
+
     [Theory]
     [InlineData("mouse")]
     [InlineData("finger")]
@@ -53,6 +55,19 @@ public sealed class WalkingTests
         Assert.True(Hub.HeroCharacterController.Animations.backRootObjects[0].IsActive);
         Assert.InRange(player.Position.Y, start.Y, 2);
         Assert.True(player.Position.X > start.X + 4);
+    }
+
+    [Fact]
+    public void He_wades_in_water_but_keeps_dry_on_the_jetty_over_it()
+    {
+        // Shallows that come up over the landward end of the jetty and the beach beside it.
+        using Player player = Player.InEmptyValley(valley => valley[Rooms.FerryLanding].Root
+            .Area("shallows", ColliderShape.Box(7, 2), (-7, -2.2f)).Scenelet.Add(new WaterTag()));
+
+        player.WalkTo((-4.4f, -2));
+        Assert.True(IsWading, "He does not wade in the shallows.");
+        player.WalkTo((-7, -2.6f));
+        Assert.False(IsWading, "He wades on the jetty.");
     }
 
     [Fact]

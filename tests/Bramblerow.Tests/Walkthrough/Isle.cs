@@ -7,6 +7,8 @@ public static class Isle
 
     private static InGameKeyboard Keyboard => Stage.Find<InGameKeyboard>().OrMissing();
 
+    private static bool IsWading => Global.CurrentPlayer.Scenelet.Require<WateredPuppet>().ripplesObject.IsActive;
+
     private static bool IsLakeFull => Lake.waterRenderers.All(water => water.colour.A > 0.99f);
 
     private static bool IsIsleOpen =>
@@ -76,10 +78,13 @@ public static class Isle
         player.WaitUntil(() => IsLakeFull, "the lake to fill");
         player.Tap(RainbowStory.Boat);
 
-        // Wood floats on it, and Tolvi wades in it.
+        // Wood floats on it, and Tolvi wades in it, though not from the end of the jetty.
         player.Stick(Things.Driftwood, DryLake.Lake + new Vector2(1, -1), within: 2);
         player.WalkTo(DryLake.Lake + new Vector2(-4, -0.4f));
+        Assert.True(IsWading, "Tolvi does not wade in the lake.");
         player.Look("rainbow/03-wading");
+        player.WalkTo((-3.6f, 2));
+        Assert.False(IsWading, "Tolvi wades on the jetty.");
         player.WalkTo(DryLake.Keeper);
     }
 

@@ -35,6 +35,10 @@ public static class OrchardAndFord
         player.TalkTo(Cast.Quill);
     }
 
+    private static ParticleEmitter Splashes =>
+        Global.CurrentPlayer.Scenelet.Require<HeroVfxController>().effects.Single(effect => effect.ID == Tolvi.SPLASHING)
+            .particle.OrMissing();
+
     public static void WakeHumbert(this Player player)
     {
         player.TalkTo(Cast.Humbert);
@@ -45,7 +49,13 @@ public static class OrchardAndFord
         player.Completes(Quests.Ford);
         player.Look("story/07-humbert-awake");
         player.TalkTo(Cast.Humbert);
+
+        // The way into the wood is through the shallows, which splash about Tolvi as he wades.
+        player.WalkTo(HippoFord.Ford);
+        Assert.True(Splashes.ParticleCount > 0, "No water splashes about Tolvi in the ford.");
+        player.Look("story/07-wading");
         player.GoTo(Rooms.FairyGlade).Look("story/07-the-wood");
+        Assert.False(Splashes.IsPlaying, "Water still splashes about Tolvi out of the ford.");
     }
 
     private static bool Stands(this Stickable tree, Vector2 hollow) =>

@@ -27,7 +27,7 @@ public static class HippoFord
         .Exit(Side.West, -3).Exit(Side.North, 3)
         .Paths(Turf.Earth, 2.8f, [(-21, -3), (-13, -3.4f), (-5, -3.8f), (1, -3), (3, 0), (3, 6), (3, 13)])
         .Water(Water.Fresh, River)
-        .Painted(painting => Walks.PaintFord(painting, River, Shallows)).Crossing(Shallows.Min, Shallows.Max)
+        .Ford(River, Shallows)
         .Border(Flora.Riverside, 3.6f, Side.North).Border(Flora.Riverside, 2.6f, Side.West, Side.East, Side.South)
         .Cliff(Rockface.Granite, Turf.Lush, 3.8f, (-23, 4), (-17, 5), (-14.4f, 8), (-9, 8.6f), (-4.6f, 8.8f), (-2.6f, 11),
             (-3, 15), (-23, 15))
