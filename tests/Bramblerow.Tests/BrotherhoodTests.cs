@@ -76,6 +76,32 @@ public sealed class BrotherhoodTests : IDisposable
         Assert.Equal("shrine-beam-sun", Shaft());
     }
 
+    [Fact]
+    public void Every_hiding_brother_and_his_mark_stay_clear_of_the_huds_buttons()
+    {
+        List<Box> huds = [.. Stage.FindAll<Widget>(includeInactive: true)
+            .Where(widget => widget.Scenelet.Name is "pause" or "album" or "map")
+            .Select(widget => widget.Scenelet.GetAllBelow<UiRect>().Select(piece => piece.ScreenBounds)
+                .Aggregate(widget.Rect.ScreenBounds, (all, piece) => all.Union(piece)))];
+        Assert.Equal(3, huds.Count);
+
+        foreach (Character mole in BrotherhoodStory.Moles)
+        {
+            Stickable hiding = Sight.All(mole).Single();
+            player.Run.Visit(Sight.PlanOf(hiding));
+            player.Settle();
+            Box seen = hiding.Scenelet.GetAllBelow<SpriteRenderer>()
+                .Where(picture => picture.Scenelet.IsActiveInScene && picture.sprite is not null)
+                .Select(picture => picture.Bounds)
+                .Aggregate((all, picture) => all.Union(picture));
+            Box onScreen = new(Camera.Main.WorldToScreen(seen.Min), Camera.Main.WorldToScreen(seen.Max));
+            Assert.True(hiding.Scenelet.GetAllBelow<SpriteRenderer>().Any(picture => picture.sprite == Emotes.Quest),
+                $"{mole.Name} shows no quest mark where he hides.");
+            bool isClear = !huds.Any(hud => hud.Overlaps(onScreen.Grown(8)));
+            Assert.True(isClear, $"{mole.Name} or his mark, at {onScreen}, lies under the HUD's buttons.");
+        }
+    }
+
     // Puts each brother on the sheet from where he is hiding, and Tolvi in the hall.
     private void GatherInTheHall()
     {

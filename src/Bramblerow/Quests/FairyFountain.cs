@@ -57,6 +57,9 @@ public static class FairyFountain
         RoomBuilder glade, Scenelet fountain, StateKeysController homecomings, Character sister, Vector2 at, SimpleDialogue speaker)
     {
         var socket = new Socket(glade, fountain, sister, at, speaker, "fountain-not-that");
+
+        // Before the basin, as she will stand, and not on the ground under it.
+        socket.Outline.sortingLayer = SortingLayer.Default;
         socket.Container.Scenelet.Add(new SetPositionFromStickerContainer { stickerPoint = socket.Root.Transform });
 
         Scenelet shadow = fountain.Child($"{sister.Name}-glimmer", at);

@@ -9,7 +9,7 @@ public static class MarketRow
     public static readonly Vector2 Output = new(5.4f, -1.4f);
     public static readonly Vector2 Marigold = new(-12, 0.8f);
     public static readonly Vector2 Shopper = new(10, -1.6f);
-    public static readonly Vector2 Hideaway = new(15, 3.6f);
+    public static readonly Vector2 Hideaway = new(15.6f, -3.4f);
 
     public static Landscape Landscape { get; } = new Landscape(nameof(MarketRow), Turf.Meadow, heart: (-4, -1.6f))
         .Exit(Side.West, -2).Exit(Side.East, -1).Exit(Side.South, -10)
