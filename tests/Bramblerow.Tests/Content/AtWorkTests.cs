@@ -34,6 +34,7 @@ public sealed class AtWorkTests
         [typeof(UnlockableDialoguesWithPriorityController)] = "words chosen by state keys are a MultipleKeysDialogue",
         [typeof(PostUpdateUnlockAchievementStickerInCollection)] = "PostUpdateUnlockAchievementQuestCompleted grants",
         [typeof(SimplePatrolBehaviour)] = "the critters wander by InsideCircleMovement and PathMovement",
+        [typeof(ConstraintBones)] = "the animator poses both faces of every figure by part name; none has a second",
 
         // Editor wiring: each only forwards an event to whatever a scene hangs on it. Content is code, so the
         // builders hang a lambda on the event itself.
@@ -69,12 +70,6 @@ public sealed class AtWorkTests
         [typeof(DebugSpeed)] = "a tool of the developer menu",
     };
 
-    // Not at work yet, though the game should put them to work. Take one off as it is.
-    private static readonly HashSet<Type> Unused =
-    [
-        typeof(ConstraintBones),
-    ];
-
     [Fact]
     public void Every_kind_is_at_work_in_a_scene_or_excused()
     {
@@ -93,19 +88,17 @@ public sealed class AtWorkTests
         }
 
         List<Type> kinds = [.. Defined().Where(kind => !IsDeveloperTool(kind))];
-        List<string> idle = [.. kinds.Where(kind => !atWork.Covers(kind) && !IsAllowedIdle(kind)).Select(Name)];
-        List<string> excusedInUse = [.. Excused.Keys.Concat(Unused).Where(atWork.Covers).Select(Name)];
+        List<string> idle = [.. kinds.Where(kind => !atWork.Covers(kind) && !Excused.ContainsKey(kind)).Select(Name)];
+        List<string> excusedInUse = [.. Excused.Keys.Where(atWork.Covers).Select(Name)];
 
         Assert.True(idle.Count == 0, $"Not at work in any scene: {string.Join(", ", idle)}");
-        Assert.True(excusedInUse.Count == 0, $"At work, yet listed as idle: {string.Join(", ", excusedInUse)}");
+        Assert.True(excusedInUse.Count == 0, $"At work, yet excused: {string.Join(", ", excusedInUse)}");
     }
 
     private static IEnumerable<Type> Defined() =>
         new[] { typeof(PoolManager).Assembly, typeof(Sequencer).Assembly }
             .SelectMany(assembly => assembly.GetTypes())
             .Where(type => !type.IsAbstract && Families.Any(family => family.IsAssignableFrom(type)));
-
-    private static bool IsAllowedIdle(Type kind) => Excused.ContainsKey(kind) || Unused.Contains(kind);
 
     // The developer menu and overlays are built in a debug build only.
     private static bool IsDeveloperTool(Type kind) => kind.Namespace?.StartsWith("Project.Debugging") == true;
