@@ -77,13 +77,14 @@ public sealed class BrotherhoodTests : IDisposable
     }
 
     [Fact]
-    public void Every_hiding_brother_and_his_mark_stay_clear_of_the_huds_buttons()
+    public void Every_hiding_brother_and_his_mark_stay_clear_of_the_huds_buttons_and_the_rooms_title()
     {
         List<Box> huds = [.. Stage.FindAll<Widget>(includeInactive: true)
             .Where(widget => widget.Scenelet.Name is "pause" or "album" or "map")
             .Select(widget => widget.Scenelet.GetAllBelow<UiRect>().Select(piece => piece.ScreenBounds)
                 .Aggregate(widget.Rect.ScreenBounds, (all, piece) => all.Union(piece)))];
         Assert.Equal(3, huds.Count);
+        Scenelet title = Stage.FindAll<RoomTitleDisplay>(includeInactive: true).Single().group.Scenelet;
 
         foreach (Character mole in BrotherhoodStory.Moles)
         {
@@ -99,6 +100,12 @@ public sealed class BrotherhoodTests : IDisposable
                 $"{mole.Name} shows no quest mark where he hides.");
             bool isClear = !huds.Any(hud => hud.Overlaps(onScreen.Grown(8)));
             Assert.True(isClear, $"{mole.Name} or his mark, at {onScreen}, lies under the HUD's buttons.");
+
+            // The room's name, shown on the way in, hugs its words, so it is measured in each room.
+            Box named = title.GetAllBelow<UiRect>().Select(piece => piece.ScreenBounds)
+                .Aggregate((all, piece) => all.Union(piece));
+            Assert.False(named.Overlaps(onScreen.Grown(8)),
+                $"{mole.Name} or his mark, at {onScreen}, lies under the room's title at {named}.");
         }
     }
 

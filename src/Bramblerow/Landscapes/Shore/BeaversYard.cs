@@ -7,7 +7,7 @@ public static class BeaversYard
     public static readonly Vector2 Workbench = new(-2.6f, 0.6f);
     public static readonly Vector2 Output = new(-2.6f, -2.2f);
     public static readonly Vector2 Log = new(-9, -3.4f);
-    public static readonly Vector2 Hideaway = new(-13.4f, 5);
+    public static readonly Vector2 Hideaway = new(-13.4f, 3.2f);
 
     public static Landscape Landscape { get; } = new Landscape(nameof(BeaversYard), Turf.Lush, heart: (-6, -0.5f))
         .Exit(Side.West, 1.5f)
