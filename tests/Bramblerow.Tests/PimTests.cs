@@ -86,6 +86,16 @@ public sealed class PimTests : IDisposable
     }
 
     [Fact]
+    public void The_oar_once_taken_and_put_down_glints_no_more_after_a_load()
+    {
+        Stickable oar = Sight.All(Things.Oar).Single();
+        player.Stick(oar, FerryLanding.Oar + new Vector2(0.6f, 0), within: 0.4f);
+        player.QuitAndReturn();
+
+        Assert.False(Glints(Sight.All(Things.Oar).Single()), "The oar glints again after a load, though it was taken.");
+    }
+
+    [Fact]
     public void Pim_peeled_on_his_way_to_the_oar_carries_on_in_the_room_he_is_stuck_in()
     {
         player.Stick(Things.Oar, Pim.Transform.LocalPosition + new Vector2(4.4f, 0), within: 0.4f);

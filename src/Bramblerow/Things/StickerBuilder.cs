@@ -6,6 +6,9 @@ public sealed class StickerBuilder
     // Corners of a picture are mostly empty, and neighbours on the sheet should be allowed to nestle.
     private const float GrabbableShare = 0.9f;
 
+    // Kept on a glinting sticker once the hand has taken it, so that it glints no more.
+    private const string FOUND = "found";
+
     private readonly Peelable kind;
 
     public StickerBuilder(Scenelet root, Peelable kind, Collider footprint)
@@ -66,10 +69,19 @@ public sealed class StickerBuilder
             sortingLayer = SortingLayer.Glow,
         });
 
-        // The focus hides the glint as it is created, so it is shown from the first frame on.
+        // The focus hides the glint as it is created, so it is shown from the first frame on, unless a load has
+        // brought back that the hand found it already.
         StickerWorldFocus focus = Root.Add(new StickerWorldFocus { focusObject = glint });
+        Stickable.onGrabbed += _ => Keys.SetStateKey(FOUND);
+        Keys.When(FOUND, focus.Unfocus);
         Root.Add(new Kr_ExecutionEvent { orderToRunEvent = Kr_ExecutionEvent.Order.FirstFrame }).eventToRun
-            .Add(focus.Focus);
+            .Add(() =>
+            {
+                if (!Keys.HasStateKey(FOUND))
+                {
+                    focus.Focus();
+                }
+            });
     }
 
     // The hand takes the sticker whose grab scenelet is nearest, so that sits in the middle of the picture.
