@@ -38,11 +38,9 @@ public static class BeaconStory
         beacon.Shadow(4.2f);
         beacon.Wall("plinth", ColliderShape.Capsule(3.6f, 1.1f), (0, 0.3f));
 
-        // Each time Tolvi comes up, until it opens, a first look shows the beacon and the sockets round it.
-        var look = beacon.Child("first look", new Vector2(0, 0.6f)).Add(new ZoomHereOnRoomEnteredIfEnabled
-        {
-            cantBeReEnabled = true,
-        });
+        // Each time Tolvi comes up, until it opens, the view closes in on the beacon and the sockets round it.
+        Scenelet closeLook = beacon.Child("close look", new Vector2(0, 0.6f));
+        var look = closeLook.Add(new ZoomHereOnRoomEnteredIfEnabled { cantBeReEnabled = true });
         keys.When(OPENED, () => look.SetEnable(false));
 
         Scenelet shut = beacon.Child("shut");

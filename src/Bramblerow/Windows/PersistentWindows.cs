@@ -38,7 +38,7 @@ public sealed record PersistentWindows(
         FadeGroup cover = Fader.Build(root.AsCanvas(CanvasOrder.Cover));
         cover.Scenelet.Image("Ui/sprig", (340, 104));
 
-        // While a scene loads behind the cover, a row of dots grows under the sprig, the same in every language.
+        // While the cover is up, as a scene loads behind it, a row of dots grows under the sprig.
         Label dots = cover.Scenelet.Words((240, 70), 56, (0, -96)).Bold(Palette.Cream.Base);
         dots.Scenelet.Add(new LoadingTextChangeAnimation { label = dots, texts = Dots, duration = 0.3f });
         return root.Add(new HoleTransition { transitionGroup = cover });

@@ -4,6 +4,7 @@ namespace Project.Dialogues;
 public sealed class SimpleDialogue : BaseDialogue
 {
     public string nameKey = "";
+
     /// <summary>What it says. A new text is looked up at once, so that the next opening says it.</summary>
     public required string key
     {
@@ -14,6 +15,7 @@ public sealed class SimpleDialogue : BaseDialogue
             UpdateStrings();
         }
     }
+
     public bool preventExecutionIfInAnotherRoom;
 
     public override string NameKey => nameKey;
