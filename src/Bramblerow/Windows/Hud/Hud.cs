@@ -36,7 +36,8 @@ public sealed class Hud
     public SkipHintControl Skip { get; }
 
     /// <summary>
-    /// Opened through its menu. It takes eight capital letters, and closes itself when they are entered.
+    /// Opened through its menu. It takes capital letters, as many as it has cells, and closes itself when they are
+    /// entered.
     /// </summary>
     public InGameKeyboard Keyboard { get; }
 
