@@ -73,13 +73,16 @@ internal static class Onlooker
         .Select(widget => widget.Scenelet.GetAllBelow<UiRect>().Select(piece => piece.ScreenBounds)
             .Aggregate(widget.Rect.ScreenBounds, (all, piece) => all.Union(piece)))];
 
-    /// <summary>Where the pictures shown under this scenelet lie on the screen, all together.</summary>
+    /// <summary>Where the pictures shown under this scenelet lie in the world, all together.</summary>
+    public static Box Pictured(Scenelet scenelet) => scenelet.GetAllBelow<SpriteRenderer>()
+        .Where(picture => picture.Scenelet.IsActiveInScene && picture.sprite is not null)
+        .Select(picture => picture.Bounds)
+        .Aggregate((all, picture) => all.Union(picture));
+
+    /// <summary>The same on the screen.</summary>
     public static Box PicturedOnScreen(Scenelet scenelet)
     {
-        Box seen = scenelet.GetAllBelow<SpriteRenderer>()
-            .Where(picture => picture.Scenelet.IsActiveInScene && picture.sprite is not null)
-            .Select(picture => picture.Bounds)
-            .Aggregate((all, picture) => all.Union(picture));
+        Box seen = Pictured(scenelet);
         return new Box(Camera.Main.WorldToScreen(seen.Min), Camera.Main.WorldToScreen(seen.Max));
     }
 
