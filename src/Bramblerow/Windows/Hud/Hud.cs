@@ -23,6 +23,7 @@ public sealed class Hud
 
         Fader = Bramblerow.Fader.Build(scene.Add("Fader").AsCanvas(CanvasOrder.Fader));
         Dialogue = SpeechBubble.Build(scene.Add("Dialogue").AsCanvas(CanvasOrder.Dialogue));
+        Dialogue.keptClear = controls.Buttons;
         Skip = SkipHint.Build(scene.Add("Skip").AsCanvas(CanvasOrder.Skip));
         Keyboard = KeyboardWindow.Build(scene.Add("KeyboardWindow"));
     }
