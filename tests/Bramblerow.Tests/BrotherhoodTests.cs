@@ -79,10 +79,7 @@ public sealed class BrotherhoodTests : IDisposable
     [Fact]
     public void Every_hiding_brother_and_his_mark_stay_clear_of_the_huds_buttons_and_the_rooms_title()
     {
-        List<Box> huds = [.. Stage.FindAll<Widget>(includeInactive: true)
-            .Where(widget => widget.Scenelet.Name is "pause" or "album" or "map")
-            .Select(widget => widget.Scenelet.GetAllBelow<UiRect>().Select(piece => piece.ScreenBounds)
-                .Aggregate(widget.Rect.ScreenBounds, (all, piece) => all.Union(piece)))];
+        List<Box> huds = Onlooker.HudButtons();
         Assert.Equal(3, huds.Count);
         Scenelet title = Stage.FindAll<RoomTitleDisplay>(includeInactive: true).Single().group.Scenelet;
 
@@ -91,11 +88,7 @@ public sealed class BrotherhoodTests : IDisposable
             Stickable hiding = Sight.All(mole).Single();
             player.Run.Visit(Sight.PlanOf(hiding));
             player.Settle();
-            Box seen = hiding.Scenelet.GetAllBelow<SpriteRenderer>()
-                .Where(picture => picture.Scenelet.IsActiveInScene && picture.sprite is not null)
-                .Select(picture => picture.Bounds)
-                .Aggregate((all, picture) => all.Union(picture));
-            Box onScreen = new(Camera.Main.WorldToScreen(seen.Min), Camera.Main.WorldToScreen(seen.Max));
+            Box onScreen = Onlooker.PicturedOnScreen(hiding.Scenelet);
             Assert.True(hiding.Scenelet.GetAllBelow<SpriteRenderer>().Any(picture => picture.sprite == Emotes.Quest),
                 $"{mole.Name} shows no quest mark where he hides.");
             bool isClear = !huds.Any(hud => hud.Overlaps(onScreen.Grown(8)));

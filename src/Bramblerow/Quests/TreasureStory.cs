@@ -90,6 +90,9 @@ public static class TreasureStory
     private static void BuildLock(Valley valley, MultipleKeysDialogue chest)
     {
         InGameKeyboard keyboard = valley.Hud.Keyboard;
+
+        // A cell for each gravestone's letter, so that the keyboard does not ask for more than the word has.
+        keyboard.inputCharacterNumber = WORD.Length;
         SimpleQuestCondition opens = chest.Scenelet.Add(new SimpleQuestCondition { key = Quests.Treasure.Name });
         bool isAsking = false;
         bool isAnswering = false;

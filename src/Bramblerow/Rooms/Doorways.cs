@@ -6,6 +6,11 @@ public static class Doorways
     private const float Depth = 1;
     private const float ArrivalDistance = 2.2f;
 
+    // The HUD's buttons stand in the screen's top right corner, and Tolvi stands up from where he arrives: one who
+    // comes in at the top, towards the right, is let in further, to stand clear below them.
+    private const float ArrivalBelowTheButtons = 6;
+    private const float ButtonsBeginAlong = 9;
+
     /// <summary>The way that someone leaving by this side walks.</summary>
     public static Vector2 Outward(this Side side) => side switch
     {
@@ -22,11 +27,17 @@ public static class Doorways
         Vector2 outward = exit.Side.Outward();
         Vector2 along = outward.X == 0 ? Vector2.UnitX : Vector2.UnitY;
         Vector2 edge = outward * (RoomPlan.Size - new Vector2(Depth / 2)) / 2;
-        return room.Doorway(door, edge + (along * exit.Along), exit.Side, exit.Width + 1);
+        return room.Doorway(door, edge + (along * exit.Along), exit.Side, exit.Width + 1, Arrival(exit));
     }
 
     /// <summary>Puts a door anywhere. It is entered by walking towards the given side.</summary>
     public static T Doorway<T>(this Scenelet parent, T door, Spot at, Side side, float width)
+        where T : BaseDoor => parent.Doorway(door, at, side, width, ArrivalDistance);
+
+    private static float Arrival(Exit exit) =>
+        exit is { Side: Side.North, Along: > ButtonsBeginAlong } ? ArrivalBelowTheButtons : ArrivalDistance;
+
+    private static T Doorway<T>(this Scenelet parent, T door, Spot at, Side side, float width, float distance)
         where T : BaseDoor
     {
         Scenelet trigger = parent.Area($"door-{side}", ColliderShape.Box(Depth, width), at).Scenelet;
@@ -36,7 +47,7 @@ public static class Doorways
         Scenelet arrival = trigger.Child("arrival");
         arrival.Add(new Collider { Shape = ColliderShape.Circle(0.9f), IsTrigger = true });
 
-        door.enterOffset = ArrivalDistance;
+        door.enterOffset = distance;
         door.blockArea = arrival.Transform;
         return trigger.Add(door);
     }

@@ -20,7 +20,8 @@ public static class CreditsScene
         roll.Add(new CreditsStickerStatus());
         float length = Fill(roll);
 
-        SkipHintControl skip = SkipHint.Build(canvas);
+        // The rows of stickers reach nearly to the screen's sides, so the hint keeps to its corner.
+        SkipHintControl skip = SkipHint.Build(canvas, isStacked: true);
         canvas.Add(new CreditsController
         {
             mainGroup = roll.Require<UiRect>(),

@@ -56,6 +56,30 @@ public sealed class HandTests : IDisposable
     }
 
     [Fact]
+    public void A_sticker_goes_onto_the_sheet_only_where_it_lies_wholly_on_the_paper()
+    {
+        Stickable crate = Crate;
+        player.Peel(crate);
+        Run.SlideTo(new Vector2(Screen.Width / 2f, 60));
+        Run.StepSeconds(0.5f);
+        Box paper = Global.StickerSheet.Collider.Bounds;
+        player.Hover(crate, new Vector2(paper.Min.X + (crate.grabCollider.Bounds.Width / 4), paper.Centre.Y));
+        Run.Step(7);
+        Assert.True(Hub.HeroHandController.IsInStickerSheet, "The finger left the sheet.");
+
+        // Hanging over the paper's edge, it is refused and goes home.
+        Run.Lift();
+        player.Settle();
+        Assert.Equal(new StickerPlace(Room.Current.OrMissing(), CrateHome, IsFlat: false), crate.RestingPlace);
+
+        // Dropped where it may go, it lies within the drawing of the paper.
+        player.Pocket(crate);
+        Box drawn = Onlooker.Pictured(Global.StickerSheet.stickerSheetGraphic.Scenelet);
+        Box seen = Onlooker.Pictured(crate.Scenelet);
+        Assert.True(drawn.Contains(seen.Min) && drawn.Contains(seen.Max), $"The crate, at {seen}, hangs off {drawn}.");
+    }
+
+    [Fact]
     public void A_sticker_that_is_destroyed_in_the_hand_leaves_it_free()
     {
         Stickable crate = Crate;

@@ -93,4 +93,21 @@ public sealed class HudTests
 
         Assert.Equal(Math.Sign(x), Math.Sign(runner.bubbleTail.OrMissing().LocalPosition.X));
     }
+
+    [Theory]
+    [InlineData(15, 0, true)]
+    [InlineData(-15, 0, false)]
+    public void The_bubble_hangs_below_a_speaker_rather_than_cover_the_huds_buttons(float x, float y, bool hangsBelow)
+    {
+        using GameRun run = InWorld();
+        Transform speaker = Room.Current.OrMissing().Scenelet.Child("speaker", new Vector2(x, y)).Transform;
+        DialogueSystem runner = DialogueSystem.Instance;
+        runner.RunDialogue("Somebody", ["Up here!"], speaker, default, useZoom: false);
+        run.StepSeconds(1);
+
+        Box bubble = runner.bubbleAnim.Scenelet.GetAllBelow<UiRect>().Select(piece => piece.ScreenBounds)
+            .Aggregate((all, piece) => all.Union(piece));
+        Assert.DoesNotContain(HudButtons(), hud => hud.Overlaps(bubble));
+        Assert.Equal(hangsBelow, runner.bubbleTail.OrMissing().LocalScale.Y < 0);
+    }
 }

@@ -81,6 +81,26 @@ public sealed class MapTests
         Assert.Equal(Engine.Phrasebook.Find("UI/menu_west"), finder.currentLocationLabel.Text);
     }
 
+    [Fact]
+    public void Every_door_the_map_can_bring_tolvi_through_leaves_him_clear_of_the_huds_buttons()
+    {
+        using GameRun run = InWorld();
+        List<Box> huds = HudButtons();
+        Scenelet hero = Global.CurrentPlayer.HeroCharacterController.Scenelet;
+        foreach (Room room in RoomsManager.Instance.Rooms.Where(room => Sight.PlanOf(room).IsOnMap))
+        {
+            foreach (Door door in room.Scenelet.GetAllBelow<Door>().FindAll(door => door.ConnectedDoor is not null))
+            {
+                door.ForceTeleportToThisDoor(Room.Current);
+                run.Settle();
+                Box onScreen = PicturedOnScreen(hero);
+                Assert.False(
+                    huds.Any(hud => hud.Overlaps(onScreen.Grown(8))),
+                    $"Tolvi, arriving in {room.Code} by the {door.Scenelet.Name}, stands at {onScreen} under the HUD's buttons.");
+            }
+        }
+    }
+
     private static string[] Codes(Predicate<MapImage> among) =>
         [.. Stage.FindAll<MapImage>().FindAll(among).Select(tile => tile.Code)];
 }

@@ -67,6 +67,25 @@ internal static class Onlooker
         run.Settle();
     }
 
+    /// <summary>Where the pause, album and map buttons lie on the screen, key caps included, shown or not.</summary>
+    public static List<Box> HudButtons() => [.. Stage.FindAll<Widget>(includeInactive: true)
+        .Where(widget => widget.Scenelet.Name is "pause" or "album" or "map")
+        .Select(widget => widget.Scenelet.GetAllBelow<UiRect>().Select(piece => piece.ScreenBounds)
+            .Aggregate(widget.Rect.ScreenBounds, (all, piece) => all.Union(piece)))];
+
+    /// <summary>Where the pictures shown under this scenelet lie in the world, all together.</summary>
+    public static Box Pictured(Scenelet scenelet) => scenelet.GetAllBelow<SpriteRenderer>()
+        .Where(picture => picture.Scenelet.IsActiveInScene && picture.sprite is not null)
+        .Select(picture => picture.Bounds)
+        .Aggregate((all, picture) => all.Union(picture));
+
+    /// <summary>The same on the screen.</summary>
+    public static Box PicturedOnScreen(Scenelet scenelet)
+    {
+        Box seen = Pictured(scenelet);
+        return new Box(Camera.Main.WorldToScreen(seen.Min), Camera.Main.WorldToScreen(seen.Max));
+    }
+
     public static Room RoomOf(RoomPlan plan) => RoomsManager.Instance.RoomsLookup[plan.Id.Id];
 
     public static List<Label> LabelsOnShow() =>

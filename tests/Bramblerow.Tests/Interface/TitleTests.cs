@@ -119,6 +119,22 @@ public sealed class TitleTests
     }
 
     [Fact]
+    public void The_credits_rows_of_stickers_pass_beside_the_skip_hint()
+    {
+        using GameRun run = AtTitle();
+        run.Click("credits");
+        run.AwaitScene(SceneNames.CREDITS);
+        run.StepUntil(() => Reachable("skip") is not null, "the skip hint", withinSeconds: 3);
+
+        // The roll only rises, so what lies beside the hint now never meets it.
+        Scenelet hint = Stage.FindAll<SkipHintControl>().Single().Scenelet;
+        float hintsLeft = hint.GetAllBelow<UiRect>().Min(piece => piece.ScreenBounds.Min.X);
+        float figuresRight = Stage.FindAll<CreditsStickerElement>()
+            .Max(figure => figure.Scenelet.Require<UiRect>().ScreenBounds.Max.X);
+        Assert.True(figuresRight < hintsLeft, $"The last figure of a row reaches {figuresRight}, the hint {hintsLeft}.");
+    }
+
+    [Fact]
     public void The_credits_show_in_colour_only_what_was_found()
     {
         using GameRun run = InWorld();

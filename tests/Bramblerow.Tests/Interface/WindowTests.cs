@@ -60,7 +60,7 @@ public sealed class WindowTests
     }
 
     [Fact]
-    public void The_keyboard_types_erases_and_hands_over_its_word()
+    public void The_keyboard_has_a_cell_for_each_letter_of_the_chests_word_and_types_erases_and_hands_it_over()
     {
         using GameRun run = InWorld();
         InGameKeyboard keyboard = Stage.Find<InGameKeyboard>().OrMissing();
@@ -70,20 +70,22 @@ public sealed class WindowTests
         keyboard.menu.Open();
         run.StepSeconds(0.3f);
         run.Keys(Key.Enter);
+        Assert.Equal(TreasureStory.WORD.Length, keyboard.inputParent.Children.Count);
         Assert.Equal("_", keyboard.inputParent.Children[0].GetBelow<Label>()?.Text);
 
+        // Letters beyond the last cell take its place, and the first erase empties it.
         foreach (string key in "B R A M B L E S X erase Y erase erase tick".Split(' '))
         {
             run.Click($"KeyButton_{key}");
         }
 
-        Assert.Equal(["BRAMBL"], words);
+        Assert.Equal(["BRA"], words);
         Assert.True(Global.CurrentPlayer.IsSystemActive);
 
         keyboard.menu.Open();
         run.StepSeconds(0.6f);
         run.Keys(Key.LeftArrow, Key.Enter, Key.DownArrow, Key.Enter, Key.DownArrow, Key.Enter);
-        Assert.Equal(["BRAMBL", "JT"], words);
+        Assert.Equal(["BRA", "JT"], words);
     }
 
     [Fact]

@@ -48,11 +48,12 @@ public sealed class PlacementTests
     }
 
     [Fact]
-    public void On_the_sheet_only_the_sheets_own_stickers_are_in_the_way()
+    public void On_the_sheet_only_the_sheets_own_stickers_and_its_edge_are_in_the_way()
     {
         using var game = new TestGame(world => world.Knows(Rock, Log));
         StickerSheet sheet = game.World.Sheet;
         sheet.Scenelet.IsActive = true;
+        sheet.Collider.IsEnabled = true;
         Stickable inRoom = game.Spawn(Log, game.World.Middle);
         game.Move(inRoom, game.World.Middle, isFlat: true);
         Stickable inSheet = game.Spawn(Log, sheet, new Vector2(5, 0));
@@ -63,6 +64,9 @@ public sealed class PlacementTests
         Assert.Equal(PlacementStatus.OverAvailableStickerSheetSpace, held.EvaluatePlacementStatus(sheet));
 
         held.Move(inSheet.Transform.Position);
+        Assert.Equal(Refused, held.EvaluatePlacementStatus(sheet));
+
+        held.Move(new Vector2(sheet.Collider.Bounds.Max.X, inRoom.Transform.Position.Y));
         Assert.Equal(Refused, held.EvaluatePlacementStatus(sheet));
     }
 

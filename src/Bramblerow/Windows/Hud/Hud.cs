@@ -23,6 +23,7 @@ public sealed class Hud
 
         Fader = Bramblerow.Fader.Build(scene.Add("Fader").AsCanvas(CanvasOrder.Fader));
         Dialogue = SpeechBubble.Build(scene.Add("Dialogue").AsCanvas(CanvasOrder.Dialogue));
+        Dialogue.keptClear = controls.Buttons;
         Skip = SkipHint.Build(scene.Add("Skip").AsCanvas(CanvasOrder.Skip));
         Keyboard = KeyboardWindow.Build(scene.Add("KeyboardWindow"));
     }
@@ -36,7 +37,8 @@ public sealed class Hud
     public SkipHintControl Skip { get; }
 
     /// <summary>
-    /// Opened through its menu. It takes eight capital letters, and closes itself when they are entered.
+    /// Opened through its menu. It takes capital letters, as many as it has cells, and closes itself when they are
+    /// entered.
     /// </summary>
     public InGameKeyboard Keyboard { get; }
 

@@ -18,6 +18,8 @@ internal sealed class HudControls
         Scenelet album = Control(walking, "album", Palette.Berry, "Z", input.ToggleAlbum, (-186, -72));
         Scenelet map = Control(walking, "map", Palette.Leaf, "M", input.ToggleMap, (-296, -72));
         album.IsActive = false;
+        Scenelet[] corner = [pause, album, map];
+        Buttons = [.. corner.SelectMany(button => button.GetAllBelow<UiRect>(includeInactive: true))];
 
         var hints = new Hints(canvas, walking, Keys);
         ContextCanvasController context = canvas.Add(new ContextCanvasController
@@ -36,6 +38,9 @@ internal sealed class HudControls
     }
 
     public StateKeysController Keys { get; }
+
+    /// <summary>The buttons in the top corner, with their key caps.</summary>
+    public UiRect[] Buttons { get; }
 
     private static Scenelet Control(Scenelet parent, string icon, Ramp ramp, string key, Action action, Spot at)
     {

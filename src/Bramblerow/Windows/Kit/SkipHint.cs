@@ -5,11 +5,15 @@ namespace Bramblerow;
 /// </summary>
 public static class SkipHint
 {
-    public static SkipHintControl Build(Scenelet canvas)
+    private static readonly Spot Beside = (-490, 68);
+    private static readonly Spot Above = (-240, 150);
+
+    /// <summary>Stacked, the slip stands over the button, so that the hint takes less of the screen's width.</summary>
+    public static SkipHintControl Build(Scenelet canvas, bool isStacked = false)
     {
         Scenelet hint = canvas.Element("skip hint", anchor: Anchors.BottomRight);
         OnScreenInputButtonsController input = hint.Add(new OnScreenInputButtonsController());
-        Scenelet slip = hint.Slip("slip", (420, 62), (-490, 68));
+        Scenelet slip = hint.Slip("slip", (420, 62), isStacked ? Above : Beside);
         slip.Words((380, 54), 26).Saying("skip_hint");
 
         Button button = hint.Pill("skip", Palette.Lilac, input.Skip, new Spot(230, 76));

@@ -10,6 +10,7 @@ public static class StickerPlacement
     private static readonly List<Collider> worldVsWorldColliders = [];
     private static readonly List<Collider> stickerVsStickersColliders = [];
     private static readonly List<StickerContainer> cachedStickerContainerList = [];
+    private static readonly Collider[] sheetHits = new Collider[16];
 
     static StickerPlacement() => Engine.ForgetAtShutdown(() =>
     {
@@ -17,6 +18,7 @@ public static class StickerPlacement
         worldVsWorldColliders.Clear();
         stickerVsStickersColliders.Clear();
         cachedStickerContainerList.Clear();
+        Array.Clear(sheetHits);
     });
 
     public static PlacementStatus EvaluatePlacementStatus(
@@ -52,9 +54,30 @@ public static class StickerPlacement
     }
 
     private static PlacementStatus RateOnSheet(PlacementData data) =>
-        CastGrabColliderVersusOtherStickers(data).Count > 0
-            ? PlacementStatus.OverStickerCollider
-            : PlacementStatus.OverAvailableStickerSheetSpace;
+        IsWhollyOn(((StickerSheet)data.Location!).Collider, data.grabCollider.Bounds)
+        && CastGrabColliderVersusOtherStickers(data).Count == 0
+            ? PlacementStatus.OverAvailableStickerSheetSpace
+            : PlacementStatus.OverStickerCollider;
+
+    // One that hung over the sheet's edge would lie half off the paper, so all four corners must be on it.
+    private static bool IsWhollyOn(Collider sheet, Box sticker) =>
+        IsOn(sheet, sticker.Min)
+        && IsOn(sheet, sticker.Max)
+        && IsOn(sheet, new Vector2(sticker.Min.X, sticker.Max.Y))
+        && IsOn(sheet, new Vector2(sticker.Max.X, sticker.Min.Y));
+
+    private static bool IsOn(Collider sheet, Vector2 point)
+    {
+        foreach (Collider hit in Overlaps.AtPoint(point, sheetHits, LayerSet.Of(sheet.Scenelet.Layer)))
+        {
+            if (hit == sheet)
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
 
     private static PlacementStatus RateInWorld(PlacementData data)
     {

@@ -27,11 +27,26 @@ public sealed partial class DialogueSystem
         {
             PlaceBubble(speaker + conversation.Offset, hangsBelow: true);
         }
-        else if (!PlaceBubble(speaker + conversation.Offset + new Vector2(0, BubbleHeightOverSpeaker), hangsBelow: false))
+        else if (!PlaceBubble(speaker + conversation.Offset + new Vector2(0, BubbleHeightOverSpeaker), hangsBelow: false)
+            || CoversWhatIsKeptClear())
         {
-            // Too near the top of the screen, it would be pushed down over the speaker; it hangs below its feet instead.
+            // Too near the top of the screen, it would be pushed down over the speaker, and over the buttons it would
+            // hide them; it hangs below the speaker's feet instead.
             PlaceBubble(speaker + new Vector2(conversation.Offset.X, 0), hangsBelow: true);
         }
+    }
+
+    private bool CoversWhatIsKeptClear()
+    {
+        foreach (UiRect kept in keptClear)
+        {
+            if (kept.Scenelet.IsActiveInScene && kept.ScreenBounds.Overlaps(BubbleRect.ScreenBounds))
+            {
+                return true;
+            }
+        }
+
+        return false;
     }
 
     /// <summary>Points the bubble at a place in the world, kept on screen. Says whether it fitted under the top of the screen.</summary>

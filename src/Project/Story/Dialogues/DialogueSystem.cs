@@ -18,6 +18,10 @@ public sealed partial class DialogueSystem : Component
     public required Label nameText;
     public readonly DialogueEvents dialogueEvents = new();
     public required Transform namePivot;
+
+    /// <summary>What the bubble hangs below its speaker rather than cover while it is shown: buttons, say.</summary>
+    public UiRect[] keptClear = [];
+
     public float timeToIgnoreInteractionWhenApplicationPaused = 0.2f;
 
     /// <summary>The text key that the keyed events carry. A caller sets it just before asking for a dialogue.</summary>
