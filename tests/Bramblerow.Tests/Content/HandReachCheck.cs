@@ -45,8 +45,7 @@ internal static class HandReachCheck
     /// <summary>The places on the screen, as parts of its width and height, where a press reaches the world.</summary>
     private static IEnumerable<Vector2> PressesOnTheWorld()
     {
-        List<Box> buttons =
-            [.. Stage.FindAll<Widget>().Where(widget => widget.IsLive).Select(widget => widget.Rect.ScreenBounds)];
+        List<Box> buttons = Sight.Buttons();
         for (float y = 0; y <= Screen.Size.Y; y += PressSpacing)
         {
             for (float x = 0; x <= Screen.Size.X; x += PressSpacing)

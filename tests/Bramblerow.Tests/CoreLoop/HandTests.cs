@@ -128,6 +128,28 @@ public sealed class HandTests : IDisposable
         Assert.False(Hub.HeroHandController.IsGrabbingSticker);
     }
 
+    // The hand reaches a little beyond the finger, so a player who finds a button over the middle of a sticker
+    // presses on what shows of it.
+    [Fact]
+    public void A_sticker_left_under_a_button_is_taken_by_what_shows_of_it()
+    {
+        Stickable crate = Crate;
+        player.Peel(crate);
+        Vector2 rise = crate.grabCollider.Transform.Position - crate.Transform.Position;
+        Box pause = Stage.FindAll<Button>().Single(button => button.Scenelet.Name == "pause").Rect.ScreenBounds;
+        player.Hover(crate, Camera.Main.ScreenToWorld(pause.Centre) - rise);
+        Run.Lift();
+        player.Settle();
+        Assert.True(
+            pause.Contains(Camera.Main.WorldToScreen(crate.grabCollider.Transform.Position)),
+            "The crate was not left under the pause button.");
+
+        player.Peel(crate);
+
+        Assert.Equal(crate, Hub.HeroHandController.GrabbedSticker);
+        Assert.False(PauseController.IsPaused);
+    }
+
     [Fact]
     public void Closing_the_window_mid_drag_saves_the_sticker_where_it_was_lifted()
     {

@@ -88,7 +88,7 @@ public sealed partial class Player
                 BringIntoView(sticker.grabCollider.Transform.Position - Here.Centre);
             }
 
-            run.PressAt(Camera.Main.WorldToScreen(sticker.grabCollider.Transform.Position));
+            run.PressAt(PlaceToPress(sticker, tries));
         }
     }
 
@@ -144,6 +144,29 @@ public sealed partial class Player
         {
             yield return centre + (Vector2.UnitX.Rotated(step * GoldenAngle) * MathF.Sqrt(step) * 0.4f);
         }
+    }
+
+    // On the sticker's middle if nothing covers it there. A button, or the sheet's edge for one that lies half off it,
+    // may cover that, and then a player presses on what shows of it, or just beside it, where the hand still reaches
+    // it; and elsewhere again if that did not take it.
+    private static Vector2 PlaceToPress(Stickable sticker, int tries)
+    {
+        Box screen = new Box(Vector2.Zero, Screen.Size).Grown(-2);
+        List<Box> buttons = Sight.Buttons();
+        bool IsOpen(Vector2 place)
+        {
+            Vector2 pixel = Camera.Main.WorldToScreen(place);
+            bool isOnSheet = SheetSurface.Collider is { IsRunning: true } surface && surface.Bounds.Contains(place);
+            return screen.Contains(pixel)
+                && !buttons.Exists(button => button.Contains(pixel))
+                && isOnSheet == Sight.IsOnSheet(sticker);
+        }
+
+        Vector2 middle = sticker.grabCollider.Transform.Position;
+        Box within = sticker.grabCollider.Bounds.Grown(Hub.HeroHandController.touchGrabRadius * 0.8f);
+        List<Vector2> open = [.. Sight.Grid(within, 0.25f).Prepend(middle).Where(IsOpen)
+            .OrderBy(place => Vector2.Distance(place, middle))];
+        return Camera.Main.WorldToScreen(open.Count > 0 ? open[tries % open.Count] : middle);
     }
 
     // The view closes in when the sheet is out, so the room's rim shows only on Tolvi's side.

@@ -18,6 +18,10 @@ public static class Sight
 
     public static List<Stickable> InThisRoom() => Here.Scenelet.GetAllBelow<Stickable>();
 
+    /// <summary>Where the buttons on the screen are, in pixels: a press there is theirs, not the world's.</summary>
+    public static List<Box> Buttons() =>
+        [.. Stage.FindAll<Widget>().Where(widget => widget.IsLive).Select(widget => widget.Rect.ScreenBounds)];
+
     /// <summary>How many doors lie between here and a sticker: -1 on the sheet, and nothing if there is no way.</summary>
     public static int? DoorsAway(Stickable sticker) => sticker.CurrentLocation switch
     {
@@ -89,7 +93,8 @@ public static class Sight
             .Where(Camera.Main.View.Grown(-0.5f).Contains)
             .OrderBy(place => place.X);
 
-    private static IEnumerable<Vector2> Grid(Box area, float step)
+    /// <summary>Places over an area, row by row.</summary>
+    public static IEnumerable<Vector2> Grid(Box area, float step)
     {
         for (float y = area.Min.Y; y <= area.Max.Y; y += step)
         {
