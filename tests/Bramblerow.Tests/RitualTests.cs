@@ -21,8 +21,10 @@ public sealed class RitualTests : IDisposable
         player.RingTheBell();
         player.WaitUntil(() => player.Heard.Contains("hazel-no-ghost"), "Hazel to say what the eclipse lacked");
         Assert.False(Global.Quests.IsQuestCompleted(Quests.Ritual), "An eclipse without a ghost did the ritual.");
+        Assert.True(IsGhostsOutlineShown(), "Nothing shows where the ghost is wanted.");
 
         player.Carry(Cast.Ghost, Rooms.WitchsHollow, Company);
+        Assert.False(IsGhostsOutlineShown(), "The ghost's outline still shows beneath the ghost.");
         player.RingTheBell();
         player.WaitUntil(() => player.Heard.Contains("hazel-incantation"), "Hazel to cast");
         player.Run.StepSeconds(1);
@@ -43,4 +45,7 @@ public sealed class RitualTests : IDisposable
         player.Completes(Quests.Ritual);
         player.HasHerGifts();
     }
+
+    private static bool IsGhostsOutlineShown() => Stage.FindAll<SpriteRenderer>()
+        .Exists(picture => picture.sprite == Cast.Ghost.Picture.Outline && picture.Scenelet.IsActiveInScene);
 }

@@ -41,7 +41,8 @@ public static class RitualCircle
         valley.AwardsAfterLoad(Quests.Ritual, Achievement.bmrw_ritual);
     }
 
-    // An outline beside Hazel shows where the ghost is wanted, but anywhere in the hollow will do.
+    // An outline beside Hazel shows where the ghost is wanted, but anywhere in the hollow will do: while the ghost is
+    // in her company, the outline is not shown.
     private static void BuildCompany(RoomBuilder hollow, Scenelet circle, WitchEvolutionQuest ritual)
     {
         Scenelet outline = circle.Outline(Cast.Ghost, Company).Scenelet;
@@ -50,8 +51,16 @@ public static class RitualCircle
         {
             conditions = [new(Cast.Ghost.Presence, Cast.Ghost.Absence)],
         });
-        company.onMixedEffectsCompleted.Add(() => ritual.SetGhostState(true));
-        company.onMixedEffectsIncompleted.Add(() => ritual.SetGhostState(false));
+        company.onMixedEffectsCompleted.Add(() =>
+        {
+            ritual.SetGhostState(true);
+            outline.IsActive = false;
+        });
+        company.onMixedEffectsIncompleted.Add(() =>
+        {
+            ritual.SetGhostState(false);
+            outline.IsActive = !hollow.Keys.HasStateKey(MOONLIT);
+        });
     }
 
     // The bell rings an eclipse whenever it is rung. Without a ghost, Hazel says what it lacked.
