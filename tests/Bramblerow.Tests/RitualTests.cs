@@ -5,6 +5,7 @@ public sealed class RitualTests : IDisposable
 {
     private static readonly Vector2 Company = WitchsHollow.Hazel + new Vector2(3, -0.4f);
     private static readonly Vector2 Aside = WitchsHollow.Hazel + new Vector2(-3, -3.2f);
+    private static readonly Vector2 Vigil = Graveyard.GhostsGrave + new Vector2(-3.4f, -1.6f);
 
     private readonly Player player = Player.NewGame();
 
@@ -44,6 +45,38 @@ public sealed class RitualTests : IDisposable
         Assert.True(Vector2.Distance(Camera.Main.View.Centre, above) < 0.5f, $"The camera looks at {Camera.Main.View.Centre}, not at Hazel.");
         player.Completes(Quests.Ritual);
         player.HasHerGifts();
+    }
+
+    [Theory]
+    [InlineData("the sheet", false)]
+    [InlineData("the ferry", false)]
+    [InlineData("the ferry", true)]
+    public void In_a_game_closed_with_the_moon_away_the_cat_raises_no_ghost_until_the_moon_is_back(
+        string moonIn, bool isCatAtTheGraves)
+    {
+        MainStory.PlayUpTo(player, Sunrise.ShowMarigoldTheSunrise);
+        player.LureTheCat();
+        if (moonIn == "the sheet")
+        {
+            player.Fetch(Things.Moon);
+        }
+        else
+        {
+            player.Carry(Things.Moon, Rooms.FerryLanding, (6, 1), within: 4);
+        }
+
+        if (isCatAtTheGraves)
+        {
+            player.Carry(Cast.Cat, Rooms.Graveyard, Vigil);
+        }
+
+        // The new world starts with the moon over the graves, before the save takes it away.
+        player.QuitAndReturn();
+        player.Carry(Cast.Cat, Rooms.Graveyard, Vigil);
+        player.Run.StepSeconds(6);
+        Assert.Empty(Sight.All(Cast.Ghost));
+
+        player.RaiseTheGhost();
     }
 
     private static bool IsGhostsOutlineShown() => Stage.FindAll<SpriteRenderer>()

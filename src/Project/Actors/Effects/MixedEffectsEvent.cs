@@ -10,6 +10,7 @@ public sealed class MixedEffectsEvent : Actor, IEffectReceiver
     private MixedEffectsTracking[] trackingConditions = [];
     private bool isCompleted;
     private bool isReady;
+    private bool isRecounting;
     private Room? room;
 
     public Actor Actor => this;
@@ -17,23 +18,30 @@ public sealed class MixedEffectsEvent : Actor, IEffectReceiver
     public void ReceiveEffect(IEffectActor sender, Effect effect)
     {
         Setup();
-        bool areAllOn = true;
         foreach (MixedEffectsTracking condition in trackingConditions)
         {
             condition.Mark(effect);
-            areAllOn &= condition.IsCompleted;
         }
 
-        if (areAllOn != isCompleted)
+        if (!isRecounting)
         {
-            isCompleted = areAllOn;
-            (isCompleted ? onMixedEffectsCompleted : onMixedEffectsIncompleted).Raise();
+            Evaluate();
         }
     }
 
-    protected override void OnCreate() => Setup();
+    protected override void OnCreate()
+    {
+        Setup();
+        SaveManager.Instance.onLoadingStarted += HoldForRecount;
+        SaveManager.Instance.onLoadingFinished += Recount;
+    }
 
-    protected override void OnDestroy() => room?.onAfterEntered -= AskSenders;
+    protected override void OnDestroy()
+    {
+        room?.onAfterEntered -= AskSenders;
+        SaveManager.Instance.onLoadingStarted -= HoldForRecount;
+        SaveManager.Instance.onLoadingFinished -= Recount;
+    }
 
     private void Setup()
     {
@@ -46,6 +54,43 @@ public sealed class MixedEffectsEvent : Actor, IEffectReceiver
         trackingConditions = Array.ConvertAll(conditions, condition => new MixedEffectsTracking(condition));
         room.onAfterEntered += AskSenders;
         isReady = true;
+    }
+
+    private void Evaluate()
+    {
+        bool areAllOn = true;
+        foreach (MixedEffectsTracking condition in trackingConditions)
+        {
+            areAllOn &= condition.IsCompleted;
+        }
+
+        if (areAllOn != isCompleted)
+        {
+            isCompleted = areAllOn;
+            (isCompleted ? onMixedEffectsCompleted : onMixedEffectsIncompleted).Raise();
+        }
+    }
+
+    // The senders spoke up as the scene was made, from where the world was authored; a load then moves some of them
+    // away without a word to the ones they leave. What is heard from the start of a load until this listener has
+    // asked again afterwards may still be the authored world's, so it decides nothing.
+    private void HoldForRecount() => isRecounting = true;
+
+    private void Recount()
+    {
+        isRecounting = true;
+        foreach (MixedEffectsTracking condition in trackingConditions)
+        {
+            condition.Forget();
+        }
+
+        if (Scenelet.GetAbove<Room>() is { } here)
+        {
+            AskSenders(here);
+        }
+
+        isRecounting = false;
+        Evaluate();
     }
 
     private void AskSenders(Room entered)

@@ -16,4 +16,6 @@ public sealed class MixedEffectsTracking(MixedEffectConditionData effects)
             IsCompleted = false;
         }
     }
+
+    public void Forget() => IsCompleted = false;
 }
