@@ -23,6 +23,9 @@ public sealed class Mauler
     private readonly List<string> doings = [];
     private readonly HashSet<StickerDefinition> usedUp = [];
     private Dictionary<Peelable, Stickable> oneOfAKind = [];
+
+    // Nothing is known of a save written before the play began, until the game saves again.
+    private Dictionary<Peelable, Stickable> oneOfAKindWhenSaved = [];
     private readonly int errorsBefore;
 
     public Mauler(Player player, int seed)
@@ -32,7 +35,7 @@ public sealed class Mauler
         errorsBefore = Run.Messages.Count(IsError);
         Run.AfterEachFrame = CheckTheClock;
         TakeStock();
-        NoteWhatIsUsedUp();
+        FollowTheGame();
     }
 
     private GameRun Run => player.Run;
@@ -214,21 +217,23 @@ public sealed class Mauler
 
         player.Settle();
 
-        NoteWhatIsUsedUp();
+        FollowTheGame();
         CheckTheStickers(before);
     }
 
+    // Quitting half way through a cutscene or a door keeps the last save rather than writing one, so what comes back
+    // is what was there when the game last saved.
     private void QuitAndReturn()
     {
         Tell("quit");
         Run.Engine.Close();
         string saved = File.ReadAllText(SerializationManager.GetSavePath());
-        Dictionary<Peelable, Stickable> before = oneOfAKind;
+        Dictionary<Peelable, Stickable> before = oneOfAKindWhenSaved;
         Run.AfterEachFrame = null;
         Run.Restart();
         player.EnterTheWorld(onArrival: () => CheckTheSaveAgainst(saved));
         Run.AfterEachFrame = CheckTheClock;
-        NoteWhatIsUsedUp();
+        FollowTheGame();
         CheckTheStickers(before);
     }
 
@@ -253,12 +258,13 @@ public sealed class Mauler
     private void PullThePlug()
     {
         Tell("pull the plug");
+        Dictionary<Peelable, Stickable> before = oneOfAKindWhenSaved;
         Run.AfterEachFrame = null;
         Run.Restart();
         player.EnterTheWorld();
         Run.AfterEachFrame = CheckTheClock;
-        NoteWhatIsUsedUp();
-        TakeStock();
+        FollowTheGame();
+        CheckTheStickers(before);
     }
 
     // Lets go of everything and closes what is open, the way a player who gives up would, and waits for control.
@@ -330,14 +336,18 @@ public sealed class Mauler
         TakeStock();
     }
 
-    private void NoteWhatIsUsedUp() => InstancedStickersManager.Instance.onStickerDestroyed += kind => usedUp.Add(kind);
-
-    private void TakeStock()
+    // A restart brings in new managers, which are listened to afresh.
+    private void FollowTheGame()
     {
-        oneOfAKind = Catalogue.All
-            .Where(kind => Sight.All(kind).Count == 1)
-            .ToDictionary(kind => kind, kind => Sight.All(kind)[0]);
+        InstancedStickersManager.Instance.onStickerDestroyed += kind => usedUp.Add(kind);
+        SaveManager.Instance.onSavingFinished += () => oneOfAKindWhenSaved = OneOfAKind();
     }
+
+    private void TakeStock() => oneOfAKind = OneOfAKind();
+
+    private static Dictionary<Peelable, Stickable> OneOfAKind() => Catalogue.All
+        .Where(kind => Sight.All(kind).Count == 1)
+        .ToDictionary(kind => kind, kind => Sight.All(kind)[0]);
 
     private static bool IsError((LogLevel Level, string Message) line) => line.Level == LogLevel.Error;
 
