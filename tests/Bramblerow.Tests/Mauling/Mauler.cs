@@ -40,6 +40,8 @@ public sealed class Mauler
 
     private GameRun Run => player.Run;
 
+    private static bool IsChangingScene => Global.SceneController.IsChangingScene;
+
     /// <summary>
     /// Plays for this much game time, and then hands the game back with the player in control. The speed of the game
     /// is watched from now on, until the next restart.
@@ -197,20 +199,31 @@ public sealed class Mauler
     }
 
     // Saving and leaving from the pause window, or the credits, take the game out of the valley, and a player finds
-    // the way back in.
+    // the way back in. The valley may still show while the cover closes on it, and a key pressed as the title came up
+    // may have chosen Continue already.
     private void ComeBack()
     {
-        if (Player.IsInWorld)
+        if (Player.IsInWorld && !IsChangingScene)
         {
             return;
         }
 
         Tell("come back");
         Dictionary<Peelable, Stickable> before = oneOfAKind;
-        player.Skip(() => Player.IsInWorld || Stage.Find<MainMenuController>() is not null, "the valley or the title");
+        player.Skip(
+            () => !IsChangingScene && (Player.IsInWorld || Stage.Find<MainMenuController>() is not null),
+            "the valley or the title");
         if (!Player.IsInWorld)
         {
             CloseWindows();
+            player.WaitUntil(
+                () => Player.IsInWorld || Player.CanClick("continue"),
+                "the valley or the title's continue",
+                withinSeconds: 20);
+        }
+
+        if (!Player.IsInWorld)
+        {
             player.Click("continue");
             player.WaitUntil(() => Player.IsInWorld, "the valley again", withinSeconds: 20);
         }

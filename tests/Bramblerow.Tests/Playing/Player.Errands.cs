@@ -88,12 +88,16 @@ public sealed partial class Player
     /// <summary>Clicks the live button of this name.</summary>
     public void Click(string name)
     {
-        Button? Live() => Stage.FindAll<Button>().Find(button => button.Scenelet.Name == name && button.IsLive);
-
-        run.StepUntil(() => Live() is not null, $"the button {name}");
+        run.StepUntil(() => CanClick(name), $"the button {name}");
         run.StepSeconds(0.5f);
-        run.TapAt(Live().OrMissing().Rect.ScreenBounds.Centre);
+        run.TapAt(Live(name).OrMissing().Rect.ScreenBounds.Centre);
     }
+
+    /// <summary>Whether a button of this name is there to be pressed.</summary>
+    public static bool CanClick(string name) => Live(name) is not null;
+
+    private static Button? Live(string name) =>
+        Stage.FindAll<Button>().Find(button => button.Scenelet.Name == name && button.IsLive);
 
     private Stickable Find(Peelable kind, Func<Stickable, bool> among)
     {
