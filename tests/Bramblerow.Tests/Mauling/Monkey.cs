@@ -41,6 +41,9 @@ public sealed class Monkey
         using Player player = Player.NewGame(seed);
         MainStory.PlayUpTo(player, next);
 
+        // A step may end without a room change, and the plug pulled before the game saves again would go back to
+        // before it, where the walkthrough cannot pick up. Closing the window saves where it will.
+        player.QuitAndReturn();
         var mauler = new Mauler(player, seed);
         try
         {
